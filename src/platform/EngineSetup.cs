@@ -1,0 +1,14 @@
+namespace Platform;
+
+/// <summary>Everything that the engine is given from outside: the game's scenes, and the world it runs in.</summary>
+public sealed record EngineSetup
+{
+    /// <summary>The first one is loaded at the end of the first frame.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    public LayerTable Layers { get; init; } = new();
+    public ILogSink Log { get; init; } = new RecordingLog();
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+    public IAudioOutput Audio { get; init; } = new SilentOutput();
+    public int Seed { get; init; }
+}

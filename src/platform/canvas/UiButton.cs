@@ -1,0 +1,31 @@
+namespace Platform.Canvases;
+
+/// <summary>A rectangle that is clicked by pressing and releasing the pointer on it.</summary>
+public class UiButton : UiTarget
+{
+    public event Action? Clicked;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>Whether a press that began on the button is being held over it.</summary>
+    public bool IsPressed { get; internal set; }
+
+    /// <summary>Whether the button and every group above it allow a click.</summary>
+    public bool Responds
+    {
+        get
+        {
+            for (var above = Transform; above is not null; above = above.Parent)
+            {
+                if (above.Object.Find<UiGroup>() is { Interactable: false })
+                    return false;
+            }
+
+            return Interactable && IsRunning;
+        }
+    }
+
+    protected internal virtual void OnClicked() => Clicked?.Invoke();
+
+    protected override void OnDisabled() => IsPressed = false;
+}

@@ -1,0 +1,44 @@
+namespace Platform.Scenes;
+
+/// <summary>A scene's name and the function that builds it.</summary>
+public sealed record SceneDefinition(string Name, Action Build);
+
+/// <summary>Replaces the scene by another at the end of the frame.</summary>
+public sealed class SceneLoader
+{
+    private readonly IReadOnlyList<SceneDefinition> scenes;
+    private SceneDefinition? pending;
+
+    internal SceneLoader(IReadOnlyList<SceneDefinition> scenes)
+    {
+        this.scenes = scenes;
+        pending = scenes.Count > 0 ? scenes[0] : null;
+    }
+
+    /// <summary>Raised with the scene's name once it is built and its creation hooks have run.</summary>
+    public event Action<string>? Loaded;
+
+    public static SceneLoader Current => Engine.Current.Scenes;
+
+    /// <summary>The name of the scene on stage; empty before the first one.</summary>
+    public string SceneName { get; private set; } = "";
+
+    public void Load(string name) => pending = scenes.FirstOrDefault(scene => scene.Name == name)
+        ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+
+    public void Reload() => Load(SceneName);
+
+    internal bool LoadPending(Engine engine)
+    {
+        if (pending is not { } scene)
+            return false;
+
+        pending = null;
+        engine.Stage.Clear(includingKept: false);
+        engine.Lighting = new Lighting();
+        SceneName = scene.Name;
+        Log.Guard(() => Stage.Assemble(scene.Build));
+        Log.Guard(() => Loaded?.Invoke(scene.Name));
+        return true;
+    }
+}
