@@ -1,5 +1,3 @@
-using Content.Look;
-
 namespace Content.Kit;
 
 /// <summary>Chunky buttons. Green goes on, yellow costs coins, purple with a play mark is a video.</summary>

@@ -1,5 +1,3 @@
-using Content.Look;
-
 namespace Content.Kit;
 
 /// <summary>A button's look: a face that sinks onto its darker lip when pressed, and greys when switched off.</summary>

@@ -1,5 +1,3 @@
-using Content.Look;
-
 namespace Content.Kit;
 
 /// <summary>The light and motion that make a screen feel like a reward. All of it goes on during a pause.</summary>

@@ -1,5 +1,4 @@
 namespace Content.Kit;
-
 /// <summary>White drawings for particles and glows.</summary>
 public static class FxPictures
 {

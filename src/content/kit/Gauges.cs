@@ -1,5 +1,3 @@
-using Content.Look;
-
 namespace Content.Kit;
 
 /// <summary>A pill with an icon on its left end and a number in it.</summary>

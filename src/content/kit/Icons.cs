@@ -1,5 +1,4 @@
 namespace Content.Kit;
-
 /// <summary>The icons: all drawn 128 units square, with an ink outline 7 wide.</summary>
 public static class Icons
 {

@@ -1,5 +1,4 @@
 namespace Content.Kit;
-
 /// <summary>The drawings that the kit is made of. All but the panel are white, to be tinted.</summary>
 public static class KitPictures
 {

@@ -1,5 +1,3 @@
-using Content.Look;
-
 namespace Content.Kit;
 
 /// <summary>A cream panel, its ribbon and the title on that.</summary>

@@ -1,5 +1,3 @@
-using Content.Look;
-
 namespace Content.Kit;
 
 /// <summary>The plain pieces of a screen. Each adds a child, placed from its parent's centre.</summary>

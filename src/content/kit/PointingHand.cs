@@ -1,5 +1,3 @@
-using Content.Look;
-
 namespace Content.Kit;
 
 /// <summary>The gloved hand of every hint. Its fingertip is its object's origin; it plays "Click", "Hold" and "Drag".</summary>

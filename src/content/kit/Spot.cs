@@ -1,5 +1,4 @@
 namespace Content.Kit;
-
 /// <summary>Places in a parent rectangle, for <see cref="UiRect.Pin"/> and pivots.</summary>
 public static class Spot
 {

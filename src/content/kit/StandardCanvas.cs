@@ -1,5 +1,4 @@
 namespace Content.Kit;
-
 /// <summary>The canvas that screens are built on: it lies around the origin, and one canvas unit is one world unit.</summary>
 public static class StandardCanvas
 {
