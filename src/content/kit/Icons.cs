@@ -1,4 +1,5 @@
 namespace Content.Kit;
+
 /// <summary>The icons: all drawn 128 units square, with an ink outline 7 wide.</summary>
 public static class Icons
 {
