@@ -86,6 +86,10 @@ public abstract class Component : IMortal
     {
     }
 
+    internal virtual void OnLayerChanged()
+    {
+    }
+
     internal void AttachTo(SceneObject sceneObject)
     {
         owner = sceneObject;

@@ -27,7 +27,16 @@ public sealed class SceneObject : IMortal
     public string Tag { get; set; } = "";
 
     /// <summary>A new child starts on the layer that its parent has at that moment.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in components)
+                component.OnLayerChanged();
+        }
+    }
 
     public SceneTransform Transform { get; }
 
