@@ -39,6 +39,7 @@ public sealed class Engine : IDisposable
     internal Dice RuleDice { get; }
     internal Dice EffectDice { get; }
     internal UiEventSystem? EventSystem { get; set; }
+    internal Dictionary<string, object> PreferenceValues => field ??= Setup.Storage.Load();
     internal WorldPointer WorldPointer { get; } = new();
     internal Roster<FlatCollider> FlatColliders { get; } = new();
     internal Roster<VirtualCamera> VirtualCameras { get; } = new();

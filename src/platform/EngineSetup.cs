@@ -10,5 +10,12 @@ public sealed record EngineSetup
     public ILogSink Log { get; init; } = new RecordingLog();
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public IAudioOutput Audio { get; init; } = new SilentOutput();
+    public IPreferenceStorage Storage { get; init; } = new MemoryStorage();
+    public IPublisher Publisher { get; init; } = new RecordingPublisher();
+    public IAnalytics Analytics { get; init; } = new LoggedAnalytics();
+
+    /// <summary>A desktop has nothing to shake.</summary>
+    public IHaptics? Haptics { get; init; }
+
     public int Seed { get; init; }
 }

@@ -1,0 +1,14 @@
+using GameplayMeta.MergeAndBuildGameplay;
+using Managers;
+
+namespace Core;
+
+/// <summary>Puts the game's static state back to how it is at launch, for a second run in one process.</summary>
+public static class GameStatics
+{
+    public static void Reset()
+    {
+        RVManager.SetOnRewardCallback(null);
+        MergeAndBuildSceneData.startFromBuildingLayer = false;
+    }
+}
