@@ -13,6 +13,11 @@ public static class Buttons
         public ChunkyButton AddButton(string name, string caption, Rgba color, Vec2 size, Vec2 at, Action? onClick, Picture? icon = null) =>
             parent.AddBlankButton(name, color, size, at, onClick).WithCaption(caption, icon);
 
+        /// <summary>A purple button that shows a video once <paramref name="onClick"/> has named its reward.</summary>
+        public ChunkyButton AddVideoButton(string name, string caption, string placement, Vec2 size, Vec2 at, Action? onClick) =>
+            parent.AddBlankButton(name, Palette.Purple, size, at, onClick, new RewardedVideoButton { Placement = placement })
+                .WithCaption(caption, Icons.Video);
+
         public ChunkyButton AddIconButton(string name, Picture icon, Rgba color, float size, Vec2 at, Action? onClick)
         {
             var button = parent.AddBlankButton(name, color, new Vec2(size), at, onClick);

@@ -21,11 +21,15 @@ public static class Gauges
         }
 
         /// <summary>An empty bar.</summary>
-        public Bar AddBar(string name, Rgba color, Vec2 size, Vec2 at = default)
+        public Bar AddBar(string name, Rgba color, Vec2 size, Vec2 at = default) =>
+            parent.AddRect(name, size, at).MakeBar(color);
+
+        /// <summary>Makes an empty rectangle into an empty bar.</summary>
+        public Bar MakeBar(Rgba color)
         {
+            var (groove, size) = (parent, parent.Rect.Size);
             var rim = MathF.Max(5f, size.Y * 0.12f);
-            var groove = parent.AddPatch(Palette.Ink, size, at).Object;
-            groove.Name = name;
+            groove.AddPatch(Palette.Ink, size);
             groove.AddPatch(Palette.Ink.Lighter(0.16f), size - new Vec2(2f * rim));
             var fill = groove.AddLayer("Fill", rim).Add(new UiImage
             {

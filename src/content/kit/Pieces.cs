@@ -60,4 +60,12 @@ public static class Pieces
                 OutlineWidth = 0.1f,
             });
     }
+
+    /// <summary>Switches a piece's object off, until the game shows it.</summary>
+    public static T Hidden<T>(this T piece)
+        where T : Component
+    {
+        piece.Object.Active = false;
+        return piece;
+    }
 }

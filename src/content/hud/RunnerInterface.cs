@@ -1,0 +1,60 @@
+using Gameplay.Boosters;
+using HUD;
+using MergeItemBag.UI;
+using UI;
+
+namespace Content.Hud;
+
+/// <summary>The runner's whole interface, and the parts of it that the rest of the scene is wired to.</summary>
+public sealed record RunnerInterface(UIManager UiManager, GameplayHUDManager Hud, MergeItemBagPanel BagPanel, BoosterManager Boosters)
+{
+    public static RunnerInterface Build(ViewCamera mainCamera)
+    {
+        var canvas = StandardCanvas.Create("Interface");
+        var root = canvas.Object;
+        var ui = root.Add(new UIManager { UICamera = canvas.Camera, UICanvas = root.Rect });
+
+        // From back to front. The counters stay lit over every pop-up that pays or charges.
+        var start = root.AddLayer("Start");
+        var run = root.AddLayer("Run");
+        var shop = root.AddLayer("Shop");
+        var boosters = root.AddLayer("Boosters");
+        var outcome = root.AddLayer("Outcome");
+        var counters = root.AddLayer("Counters");
+        var settings = root.AddSettingsView(footer => AddWaysOut(footer, ui));
+
+        start.AddStartScreen(ui);
+        ui.settingsButton = run.AddSettingsButton(settings, TopRow.Settings);
+        ui.levelProgressionBar = run.AddProgressBar(new Vec2(0f, 786f));
+        ui.powerUpTimer = run.AddPowerUpTimers(new Vec2(0f, 728f));
+        ui.hardLevelWarning = run.AddHardLevelWarning();
+        ui.boosterShopPanel = shop.AddBoosterShop();
+        ui.levelFailPanel = outcome.AddFailPanel(ui);
+        var bag = outcome.AddBag(mainCamera);
+        var hud = AddHud(counters, run, canvas.Camera);
+        return new RunnerInterface(ui, hud, bag, boosters.AddBoosters(ui, hud));
+    }
+
+    private static GameplayHUDManager AddHud(SceneObject counters, SceneObject run, ViewCamera camera)
+    {
+        var hud = counters.Add(new GameplayHUDManager
+        {
+            UICamera = camera,
+            moneyIndicator = counters.AddCoinCounter(TopRow.Coins),
+            mergeItemCountIndicator = counters.AddCubeCounter(TopRow.Cubes),
+            keyIndicator = run.AddKeyCounter(new Vec2(-448f, 700f)),
+            levelNumberIndicator = run.AddLevelNumber(new Vec2(0f, TopRow.Y + 10f)),
+        });
+        hud.HideMergeItemCountIndicator();
+        return hud;
+    }
+
+    private static void AddWaysOut(SceneObject footer, UIManager ui)
+    {
+        const float height = 150f;
+        var restart = new RestartButton { uiManager = ui };
+        footer.AddHomeButton(ui, height, default);
+        footer.AddButton("Restart", "RESTART", Palette.Green, new Vec2(526f, height), default, restart.OnRestartButton, Icons.Restart)
+            .Object.Add(restart);
+    }
+}
