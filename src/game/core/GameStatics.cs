@@ -1,3 +1,5 @@
+using BuildingLayer.BuildingLayerDataManagement;
+using BuildingLayer.Map;
 using GameplayMeta.MergeAndBuildGameplay;
 using Managers;
 
@@ -10,5 +12,7 @@ public static class GameStatics
     {
         RVManager.SetOnRewardCallback(null);
         MergeAndBuildSceneData.startFromBuildingLayer = false;
+        BuildingLayerDataManager.IsMergeLayerComplete = false;
+        MapSceneData.areaToLoad = null;
     }
 }
