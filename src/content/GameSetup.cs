@@ -1,3 +1,6 @@
+using Content.Core;
+using Content.Publishing;
+
 namespace Content;
 
 /// <summary>What makes the engine this game: its scenes and its layers.</summary>
@@ -8,7 +11,9 @@ public static class GameSetup
     {
         Scenes =
         [
+            new(SplashScene.Name, SplashScene.Build),
         ],
         Layers = GameLayers.Table(),
+        Publisher = new StandInPublisher(),
     };
 }

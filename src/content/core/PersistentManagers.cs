@@ -1,0 +1,30 @@
+using Content.Sound;
+using Managers;
+using PlayerDataManagement;
+
+namespace Content.Core;
+
+/// <summary>What the first scene brings along for the whole run, each on an object of its own.</summary>
+public static class PersistentManagers
+{
+    public static void Build()
+    {
+        new SceneObject("Player Data").Add(new PlayerDataManager());
+        new SceneObject("Scene Transition").Add(new SceneTransitionManager { blocker = TransitionBlocker.Build() });
+        BuildEventSystem();
+        BuildMusic();
+    }
+
+    private static void BuildEventSystem()
+    {
+        var root = new SceneObject("Event System");
+        root.Add(new EventSystemSingletonInsurance { eventSystem = root.Add(new UiEventSystem { Enabled = false }) });
+    }
+
+    private static void BuildMusic()
+    {
+        var root = new SceneObject("Music");
+        var theme = new SoundSource { Clip = Sounds.Theme, Loops = true, Volume = MusicManager.themeMusicVolumeLoud };
+        root.Add(new MusicManager { themeMusicSource = root.Add(theme) });
+    }
+}

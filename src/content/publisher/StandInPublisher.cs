@@ -1,0 +1,39 @@
+namespace Content.Publishing;
+
+/// <summary>The publisher of a game that never goes online: its videos and its privacy page are the game's own.</summary>
+public sealed class StandInPublisher : IPublisher
+{
+    private SceneObject? page;
+
+    public event Action? Ready;
+    public event Action<string>? Rewarded;
+
+    // A video is always to be had.
+    public event Action<bool>? VideoAvailabilityChanged { add { } remove { } }
+
+    public bool IsVideoAvailable => true;
+
+    /// <summary>Where the privacy page says that the player's data is kept.</summary>
+    public string DataLocation { get; init; } = "this computer";
+
+    public void Initialize() => Ready?.Invoke();
+
+    public void Report(LevelNews news, LevelKind kind, int number) => Log.Info($"{news}: {kind} level {number}");
+
+    public void ShowVideo(string placement) => Open("Video", page => VideoCard.Furnish(page, () => Rewarded?.Invoke(placement)));
+
+    public void ShowPrivacyPage() => Open("Privacy Page", page => PrivacyPage.Furnish(page, DataLocation));
+
+    private void Open(string name, Action<OverlayPage> furnish)
+    {
+        if (page is { Active: true })
+            return;
+
+        Stage.Assemble(() =>
+        {
+            var overlay = OverlayPage.Create(name);
+            page = overlay.Object;
+            furnish(overlay);
+        });
+    }
+}
