@@ -1,0 +1,127 @@
+using GameData.MetaData.Prizes;
+using Gameplay.UI.Core;
+using GameplayMeta.MergeAndBuildGameplay.UI.Core;
+using HUD;
+using HUD.Core;
+using PlayerDataManagement;
+using PlayerDataManagement.SaveData;
+
+namespace GameplayMeta.MergeAndBuildGameplay.UI;
+
+/// <summary>The one door to the merge-and-build scene's menu, banners and pop-ups.</summary>
+public sealed class MergeAndBuildUIManager : Component
+{
+    public required SceneObject menuUI;
+    public required SceneObject topPanel;
+    public required BuildingLayerButton buildingLayerButton;
+    public required Core.PlayLevelButton playLevelButton;
+    public required MergeItemCountIndicator mergeItemCountIndicator;
+    public required MoneyIndicator moneyIndicator;
+    public required AreaInfoPanel areaInfoPanel;
+    public required StructureInfoPanel structureInfoPanel;
+    public required MapPopUp mapPopUp;
+    public required ITemplate<GameFlowTutor> gameFlowTutorPrefab;
+    public required ITemplate<BottomPanelsTutor> bottomPanelTutorPrefab;
+    public required SceneTransform gameFlowTutorPoint;
+    public required SceneTransform bottomPanelButtonsTutorPoint;
+
+    private static PlayerData Saved => PlayerDataManager.PlayerData;
+
+    public void ShowMenuUI()
+    {
+        menuUI.Active = true;
+        ShowMergeItemCountIndicator(true);
+        moneyIndicator.Object.Active = true;
+        moneyIndicator.UpdateMoneyText(Saved.Money);
+        if (!Saved.ProgressionData.IsMainMenuTutorialDone)
+            StartMainMenuTutorial();
+    }
+
+    public void HideMenuUI()
+    {
+        menuUI.Active = false;
+        ShowMergeItemCountIndicator(false);
+    }
+
+    public void ShowMergeItemCountIndicator(bool show)
+    {
+        if (show)
+            mergeItemCountIndicator.Show();
+        else
+            mergeItemCountIndicator.Hide();
+    }
+
+    public void UpdateMoneyIndicator(int moneyChange) =>
+        moneyIndicator.UpdateMoneyText(Saved.Money, moneyChange, MoneyIndicatorMessageType.MergeLayer);
+
+    public void UpdateBuildingLayerButton((int Built, int Total) completion, string areaName) =>
+        buildingLayerButton.UpdateAreaInfo(completion, areaName);
+
+    public void AnimateBuildingLayerProgress((int Built, int Total) completion) =>
+        buildingLayerButton.UpdateProgressWithAnimation(completion);
+
+    public void SetBuildingLayerButtonDone() => buildingLayerButton.PrepareAsMergeLayerCompleted();
+
+    public void ShowStructureComplete(string structureName, Action? callback) =>
+        structureInfoPanel.ShowStructureInfo(structureName, callback);
+
+    public void ShowAreaComplete(string areaName, Action? callback) => areaInfoPanel.ShowAreaInfo(areaName, callback);
+
+    public void ShowMap() => mapPopUp.ShowPopUp();
+
+    public void HideMap() => mapPopUp.HidePopUp();
+
+    // PENDING(PetCollectionPopUp): ShowPetCollection(hideCallback) => petCollectionPopUp.ShowPopUp(hideCallback)
+    // PENDING(WheelOfFortunePanel): ShowWheelOfFortune(callback) => wheelOfFortunePanel.ShowPanel(callback)
+    // PENDING(ShopPopUp): ShowShopPopUp(callback) => shopPopUp.ShowPopUp(callback)
+
+    // PENDING(PrizePanel): prizePanel.PrepareForPrizeBox(prizeData, boxType, multipliable, adPlacementID, callback)
+    public void GivePrize(
+        List<PrizeData> prizeData, PrizeBoxType boxType, bool multipliable, string adPlacementID, Action? callback) =>
+        callback?.Invoke();
+
+    // PENDING(PrizePanel): prizePanel.PrepareForSinglePrize(prizeData, creationPos, multipliable, adPlacementID, callback)
+    public void GivePrize(
+        PrizeData prizeData, Vec3 creationPos, bool multipliable, string adPlacementID, Action? callback) =>
+        callback?.Invoke();
+
+    // PENDING(TasksPopUp): tasksPopUp.ShowPopUp(the same values), and HideTasks() => tasksPopUp.HidePopUp(0)
+    public void ShowTasks(
+        bool showAreaUnlock, bool showStructureCompletion, bool showAreaCompletion, Action? hideCallback) =>
+        hideCallback?.Invoke();
+
+    public void ShowMapStartProgression()
+    {
+        // PENDING(MapProgressionPopUp): mapProgressionPopUp.ShowStartProgression();
+    }
+
+    // PENDING(MapProgressionPopUp): mapProgressionPopUp.ShowProgression(newAreaIndex, callback)
+    public void ShowMapProgression(int newAreaIndex, Action? callback) => callback?.Invoke();
+
+    public void StartMainMenuTutorial()
+    {
+        ShowGameFlowTutor(ShowBottomButtonsTutor);
+        topPanel.Active = false;
+    }
+
+    public void ShowGameFlowTutor(Action? hideCallback)
+    {
+        var tutor = gameFlowTutorPrefab.Make(gameFlowTutorPoint);
+        tutor.Prepare(hideCallback);
+        tutor.ShowPanel();
+    }
+
+    public void ShowBottomButtonsTutor()
+    {
+        bottomPanelTutorPrefab.Make(bottomPanelButtonsTutorPoint);
+        EndMainMenuTutorial();
+    }
+
+    public void EndMainMenuTutorial()
+    {
+        Saved.ProgressionData.IsMainMenuTutorialDone = true;
+        topPanel.Active = true;
+    }
+
+    protected override void OnFirstFrame() => moneyIndicator.UpdateMoneyText(Saved.Money);
+}
