@@ -5,7 +5,8 @@ public sealed class TestEngine : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public TestEngine(EngineSetup? setup = null) => Engine = new Engine((setup ?? new EngineSetup()) with { Log = Log });
+    public TestEngine(EngineSetup? setup = null) =>
+        Engine = new Engine((setup ?? new EngineSetup()) with { Log = Log });
 
     public Engine Engine { get; }
     public RecordingLog Log { get; } = new();

@@ -1,6 +1,8 @@
 namespace Platform.Audio;
 
-/// <summary>Plays nothing, for runs without a sound device: a loop lasts until stopped, all else ends at once.</summary>
+/// <summary>
+/// Plays nothing, for runs without a sound device: a loop lasts until stopped, all else ends at once.
+/// </summary>
 public sealed class SilentOutput : IAudioOutput
 {
     /// <summary>Raised with the clip, volume and pitch of everything that would have been heard.</summary>

@@ -34,7 +34,7 @@ public sealed class CameraRig : Component
             Live = live;
         }
 
-        blendProgress = Scalar.Saturate(blendProgress + seconds / BlendDuration);
+        blendProgress = BlendDuration > 0f ? Scalar.Saturate(blendProgress + seconds / BlendDuration) : 1f;
         var t = Ease.InOutSine.Apply(blendProgress);
         view.Place(
             Vec3.Lerp(blendStart.Position, live.Transform.Position, t),

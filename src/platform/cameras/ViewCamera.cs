@@ -46,7 +46,8 @@ public sealed class ViewCamera : Component
     /// <summary>Maps depth to [0, 1].</summary>
     public Mat4 Projection => IsOrthographic
         ? Mat4.CreateOrthographicLeftHanded(2f * HalfHeight * GameScreen.Aspect, 2f * HalfHeight, Near, Far)
-        : Mat4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Scalar.RadiansPerDegree, GameScreen.Aspect, Near, Far);
+        : Mat4.CreatePerspectiveFieldOfViewLeftHanded(
+            FieldOfView * Scalar.RadiansPerDegree, GameScreen.Aspect, Near, Far);
 
     /// <summary>The width and height of what the camera sees at a distance in front of it.</summary>
     public Vec2 ViewSizeAt(float depth)
@@ -70,9 +71,12 @@ public sealed class ViewCamera : Component
 
     public Vec2 ToScreen(Vec3 worldPoint) => ToViewport(worldPoint).XY * GameScreen.Size;
 
-    public Vec3 FromScreen(Vec2 screenPoint, float depth = 0f) => FromViewport((screenPoint / GameScreen.Size).AtZ(depth));
+    public Vec3 FromScreen(Vec2 screenPoint, float depth = 0f) =>
+        FromViewport((screenPoint / GameScreen.Size).AtZ(depth));
 
-    /// <summary>Where a screen point lies on an object's local x–y plane; none if that is edge-on or scaled away.</summary>
+    /// <summary>
+    /// Where a screen point lies on an object's local x–y plane; none if that is edge-on or scaled away.
+    /// </summary>
     public Vec2? PointOn(SceneTransform plane, Vec2 screenPoint)
     {
         var scale = plane.WorldScale;

@@ -32,7 +32,8 @@ public sealed class Canvas : Component
     internal void FitToCamera()
     {
         var view = Camera.Transform;
-        var fit = (view.Position + view.Forward * Distance, view.Rotation, Camera.ViewSizeAt(Distance).Y / GameScreen.Height);
+        var scale = Camera.ViewSizeAt(Distance).Y / GameScreen.Height;
+        var fit = (view.Position + view.Forward * Distance, view.Rotation, scale);
         if (fit == fitted)
             return;
 

@@ -15,10 +15,14 @@ public sealed class UiImage : Graphic
 {
     public Picture? Picture { get; set; }
 
-    /// <summary>Whether a picture without a border keeps its shape inside the rectangle instead of stretching.</summary>
+    /// <summary>
+    /// Whether a picture without a border keeps its shape inside the rectangle instead of stretching.
+    /// </summary>
     public bool KeepsShape { get; init; } = true;
 
-    /// <summary>Canvas units for each unit of the picture's border. Borders also shrink where they would not fit.</summary>
+    /// <summary>
+    /// Canvas units for each unit of the picture's border. Borders also shrink where they would not fit.
+    /// </summary>
     public float BorderScale { get; init; } = 1f;
 
     public FillDirection FillDirection { get; init; }

@@ -32,6 +32,13 @@ public abstract class UiLayout : Component
                 items.Add(item);
         }
 
+        // A child whose height follows its own content must know it before it is measured.
+        foreach (var item in items)
+        {
+            if (item.Object.Find<UiLayout>() is { FitsHeight: true, Enabled: true } inner)
+                inner.Arrange();
+        }
+
         var rect = Object.Rect;
         var block = Measure(items);
         if (FitsHeight)

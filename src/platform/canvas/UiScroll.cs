@@ -1,6 +1,8 @@
 namespace Platform.Canvases;
 
-/// <summary>A window onto taller content, which is dragged, flung or wheeled up and down. Pair it with a mask.</summary>
+/// <summary>
+/// A window onto taller content, which is dragged, flung or wheeled up and down. Pair it with a mask.
+/// </summary>
 public sealed class UiScroll : UiTarget
 {
     private const float UnitsPerNotch = 140f;

@@ -20,7 +20,8 @@ public sealed class UiStack : UiLayout
         foreach (var item in items)
         {
             var spare = block.Size - item.Size;
-            PutAt(item, pen + (IsVertical ? new Vec2(spare.X * Alignment.X, 0f) : new Vec2(0f, spare.Y * (Alignment.Y - 1f))));
+            var shift = spare * (Alignment - Vec2.UnitY);
+            PutAt(item, pen + shift * (IsVertical ? Vec2.UnitX : Vec2.UnitY));
             pen += IsVertical ? new Vec2(0f, -item.Size.Y - Spacing) : new Vec2(item.Size.X + Spacing, 0f);
         }
     }

@@ -1,6 +1,8 @@
 namespace Platform.Graphics;
 
-/// <summary>Plays one named animation at a time. Each is a function that poses the object for a time since its start.</summary>
+/// <summary>
+/// Plays one named animation at a time. Each is a function that poses the object for a time since its start.
+/// </summary>
 public sealed class AnimationStates : Component
 {
     private Action<float>? pose;

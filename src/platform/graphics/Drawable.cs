@@ -6,7 +6,9 @@ namespace Platform.Graphics;
 /// </summary>
 public abstract class Drawable : Component
 {
-    /// <summary>Among see-through things in the world, higher orders are drawn later; equal ones back to front.</summary>
+    /// <summary>
+    /// Among see-through things in the world, higher orders are drawn later; equal ones back to front.
+    /// </summary>
     public int Order { get; set; }
 
     public bool IsOnCanvas { get; private set; }

@@ -36,7 +36,9 @@ public sealed class ParticleEmitter : Effect
     public float RatePerSecond { get; set; }
     public float RatePerUnitMoved { get; set; }
 
-    /// <summary>Whether particles move with the emitter, as they must on a canvas, or stay behind in the world.</summary>
+    /// <summary>
+    /// Whether particles move with the emitter, as they must on a canvas, or stay behind in the world.
+    /// </summary>
     public bool IsLocal { get; init; }
 
     public Spray Spray { get; init; } = Spray.Sphere;

@@ -11,11 +11,15 @@ public enum Shading
     /// <summary>Adds its light to what is behind it.</summary>
     Glow,
 
-    /// <summary>A faint see-through body with a bold outline, both in <see cref="RenderMaterial.OutlineColor"/>.</summary>
+    /// <summary>
+    /// A faint see-through body with a bold outline, both in <see cref="RenderMaterial.OutlineColor"/>.
+    /// </summary>
     Silhouette,
 }
 
-/// <summary>How a surface looks: colour times vertex colour times texture. Alpha below 1 makes it see-through.</summary>
+/// <summary>
+/// How a surface looks: colour times vertex colour times texture. Alpha below 1 makes it see-through.
+/// </summary>
 public sealed class RenderMaterial : ITinted
 {
     /// <summary>The name under which a silhouette keeps its colour.</summary>

@@ -9,7 +9,9 @@ public sealed record SvgImage(string Name) : TextureImage
     public string FilePath => AssetFiles.PathOf($"pictures/{Name}.svg");
 }
 
-/// <summary>A lit portrait of a model on a clear ground, framed to fit, so that picture and thing always match.</summary>
+/// <summary>
+/// A lit portrait of a model on a clear ground, framed to fit, so that picture and thing always match.
+/// </summary>
 /// <param name="Model">Built aside and inactive just for the portrait; the meshes switched on in it are drawn.</param>
 public sealed record ModelImage(ITemplate<object> Model) : TextureImage
 {
@@ -27,7 +29,9 @@ public sealed record ModelImage(ITemplate<object> Model) : TextureImage
 
 /// <summary>An image as sprites and the interface show it.</summary>
 /// <param name="Image">What is shown.</param>
-/// <param name="Border">When above 0, a rim this wide (in the drawing's units) keeps its size while the middle stretches.</param>
+/// <param name="Border">
+/// When above 0, a rim this wide (in the drawing's units) keeps its size while the middle stretches.
+/// </param>
 public sealed record Picture(TextureImage Image, float Border = 0f)
 {
     public static Picture Svg(string name, float border = 0f) => new(new SvgImage(name), border);

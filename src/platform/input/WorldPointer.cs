@@ -1,6 +1,8 @@
 namespace Platform.Input;
 
-/// <summary>Delivers presses and releases to the flat colliders in the world, whatever interface lies over them.</summary>
+/// <summary>
+/// Delivers presses and releases to the flat colliders in the world, whatever interface lies over them.
+/// </summary>
 internal sealed class WorldPointer
 {
     private FlatCollider? pressed;

@@ -30,7 +30,9 @@ public abstract class PhysicsCollider : Component
 
     public string Tag => Object.Tag;
 
-    /// <summary>Rises with every change that ends the collider's contacts, even one undone before the next step.</summary>
+    /// <summary>
+    /// Rises with every change that ends the collider's contacts, even one undone before the next step.
+    /// </summary>
     internal int Generation { get; private set; }
 
     /// <summary>Gives a shape this collider's present form, as the world sees it.</summary>

@@ -1,6 +1,8 @@
 namespace Platform.Physics;
 
-/// <summary>A sprung wheel that carries and drives the nearest body above it, feeling for the ground by a ray.</summary>
+/// <summary>
+/// A sprung wheel that carries and drives the nearest body above it, feeling for the ground by a ray.
+/// </summary>
 public sealed class RayWheel : Component
 {
     /// <summary>How far the hub hangs below its object; negative while it is pressed up.</summary>

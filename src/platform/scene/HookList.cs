@@ -29,13 +29,22 @@ internal sealed class HookList(Hook hook)
 
     public void Run()
     {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsRunning)
+                components[i].Call(hook);
+        }
+
+        DropIdlers();
+    }
+
+    // Only after the run: one dropped on the way could be enabled again, and so be called twice.
+    private void DropIdlers()
+    {
         var kept = 0;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
-            if (component.IsRunning)
-                component.Call(hook);
-
             if (component.IsRunning && (component.Unused & hook) == 0)
                 components[kept++] = component;
             else

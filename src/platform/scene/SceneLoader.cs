@@ -34,11 +34,16 @@ public sealed class SceneLoader
             return false;
 
         pending = null;
+        Replace(scene, engine);
+        return true;
+    }
+
+    private void Replace(SceneDefinition scene, Engine engine)
+    {
         engine.Stage.Clear(includingKept: false);
         engine.Lighting = new Lighting();
         SceneName = scene.Name;
         Log.Guard(() => Stage.Assemble(scene.Build));
         Log.Guard(() => Loaded?.Invoke(scene.Name));
-        return true;
     }
 }

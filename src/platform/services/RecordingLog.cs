@@ -10,5 +10,6 @@ public sealed class RecordingLog : ILogSink
 
     public void Write(LogLevel level, string message) => Lines.Add((level, message));
 
-    private List<string> At(LogLevel level) => [.. Lines.Where(line => line.Level == level).Select(line => line.Message)];
+    private List<string> At(LogLevel level) =>
+        [.. Lines.Where(line => line.Level == level).Select(line => line.Message)];
 }

@@ -10,7 +10,8 @@ public enum TextAlign
 }
 
 /// <summary>One visible character, as four corners in its label's local space.</summary>
-public record struct GlyphQuad(char Character, int Line, float Baseline, Vec3 BottomLeft, Vec3 TopLeft, Vec3 TopRight, Vec3 BottomRight)
+public record struct GlyphQuad(
+    char Character, int Line, float Baseline, Vec3 BottomLeft, Vec3 TopLeft, Vec3 TopRight, Vec3 BottomRight)
 {
     public readonly GlyphQuad Transformed(Mat4 matrix) => this with
     {
@@ -42,7 +43,9 @@ public sealed class TextLayout
     /// <summary>From the first line's capitals down to the last baseline, and as wide as the widest line.</summary>
     public Box2 Bounds { get; private set; }
 
-    /// <summary>Sets the text in a box, centred in height; it shrinks if it must. A box of no size is just an anchor.</summary>
+    /// <summary>
+    /// Sets the text in a box, centred in height; it shrinks if it must. A box of no size is just an anchor.
+    /// </summary>
     internal void Set(string text, Typeface face, float em, Box2 box, TextAlign align, bool wraps)
     {
         CharacterCount = text.Length;
@@ -80,7 +83,8 @@ public sealed class TextLayout
     private void AddQuad(char character, int line, Vec2 pen, Box2 cell)
     {
         var (min, max) = (pen + cell.Min * Em, pen + cell.Max * Em);
-        quads.Add(new GlyphQuad(character, line, pen.Y, min.AtZ(), new(min.X, max.Y, 0f), max.AtZ(), new(max.X, min.Y, 0f)));
+        quads.Add(new GlyphQuad(
+            character, line, pen.Y, min.AtZ(), new(min.X, max.Y, 0f), max.AtZ(), new(max.X, min.Y, 0f)));
     }
 
     /// <returns>The size of the block in ems.</returns>

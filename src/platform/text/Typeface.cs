@@ -43,7 +43,8 @@ public sealed class Typeface
         lock (font)
         {
             var advance = font.MeasureText([character], out var ink);
-            var box = new Box2(new Vec2(ink.Left, -ink.Bottom) / MeasuredSize, new Vec2(ink.Right, -ink.Top) / MeasuredSize);
+            var box = new Box2(
+                new Vec2(ink.Left, -ink.Bottom) / MeasuredSize, new Vec2(ink.Right, -ink.Top) / MeasuredSize);
             return new GlyphMetrics(advance / MeasuredSize, box);
         }
     }

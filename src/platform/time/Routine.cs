@@ -18,7 +18,8 @@ public sealed class Routine
     }
 
     public bool IsRunning =>
-        !hasEnded && Owner.IsAlive && Owner.Object.IsActiveInScene && Owner.Object.Deactivations == deactivationsAtStart;
+        !hasEnded && Owner.IsAlive && Owner.Object.IsActiveInScene
+        && Owner.Object.Deactivations == deactivationsAtStart;
 
     internal Component Owner { get; }
 

@@ -19,11 +19,11 @@ public static class LookTweens
         Tweens.Number(image, () => image.Fill, fill, duration, to => image.Fill = to);
 
     /// <summary>Tweens the anchored position.</summary>
-    public static Tween SlideTo(this UiRect rect, Vec2 position, float duration) =>
-        Tweens.Between(rect, () => rect.AnchoredPosition, position, duration, to => rect.AnchoredPosition = to, Vec2.Lerp);
+    public static Tween SlideTo(this UiRect rect, Vec2 position, float duration) => Tweens.Between(
+        rect, () => rect.AnchoredPosition, position, duration, to => rect.AnchoredPosition = to, Vec2.Lerp);
 
-    public static Tween ResizeTo(this UiRect rect, Vec2 size, float duration) =>
-        Tweens.Between(rect, () => rect.SizeBeyondAnchors, size, duration, to => rect.SizeBeyondAnchors = to, Vec2.Lerp);
+    public static Tween ResizeTo(this UiRect rect, Vec2 size, float duration) => Tweens.Between(
+        rect, () => rect.SizeBeyondAnchors, size, duration, to => rect.SizeBeyondAnchors = to, Vec2.Lerp);
 
     public static Tween PivotTo(this UiRect rect, Vec2 pivot, float duration) =>
         Tweens.Between(rect, () => rect.Pivot, pivot, duration, to => rect.Pivot = to, Vec2.Lerp);

@@ -1,6 +1,8 @@
 namespace Platform.Tweening;
 
-/// <summary>A tween of one value. <paramref name="begin"/> reads the start value and returns what shows a progress.</summary>
+/// <summary>
+/// A tween of one value. <paramref name="begin"/> reads the start value and returns what shows a progress.
+/// </summary>
 internal sealed class Motion(object target, float duration, Func<Action<float>> begin, Ease ease = Ease.OutQuad)
     : Tween(target, ease)
 {
@@ -14,7 +16,8 @@ internal sealed class Motion(object target, float duration, Func<Action<float>> 
 }
 
 /// <summary>A tween that adds to whatever else moves its target, and so carries on from round to round.</summary>
-internal sealed class AddedMotion(object target, float duration, Action<float, float> advance) : Tween(target, Ease.OutQuad)
+internal sealed class AddedMotion(object target, float duration, Action<float, float> advance)
+    : Tween(target, Ease.OutQuad)
 {
     private float shown;
 

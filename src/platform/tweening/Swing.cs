@@ -33,7 +33,8 @@ internal sealed class Swing(SceneTransform transform, SwingKind kind, float dura
         var offsets = new Vec3[Count(duration, vibrato)];
         for (var i = 0; i < offsets.Length - 1; i++)
         {
-            var share = (1f - Chance.Effects.Fraction() * randomness / 180f) * (fadesOut ? 1f - (float)i / offsets.Length : 1f);
+            var fade = fadesOut ? 1f - (float)i / offsets.Length : 1f;
+            var share = (1f - Chance.Effects.Fraction() * randomness / 180f) * fade;
             offsets[i] = strength * (i % 2 == 0 ? share : -share);
         }
 
@@ -45,7 +46,8 @@ internal sealed class Swing(SceneTransform transform, SwingKind kind, float dura
         var (position, rotation, scale) = rest ??= FindRest();
         var along = Scalar.Saturate(progress) * offsets.Length;
         var index = Math.Min((int)along, offsets.Length - 1);
-        var offset = Vec3.Lerp(index > 0 ? offsets[index - 1] : Vec3.Zero, offsets[index], Ease.OutQuad.Apply(along - index));
+        var previous = index > 0 ? offsets[index - 1] : Vec3.Zero;
+        var offset = Vec3.Lerp(previous, offsets[index], Ease.OutQuad.Apply(along - index));
         switch (kind)
         {
             case SwingKind.Position: transform.LocalPosition = position + offset; break;

@@ -38,7 +38,8 @@ public abstract class Tween
 
     private protected abstract float RoundLength { get; }
     private protected bool IsKilled { get; private set; }
-    private protected bool HasTarget => Target is not IMortal { IsAlive: false } && Owner is not IMortal { IsAlive: false };
+    private protected bool HasTarget =>
+        Target is not IMortal { IsAlive: false } && Owner is not IMortal { IsAlive: false };
 
     /// <summary>On a sequence, eases its whole timeline.</summary>
     public Tween Eased(Ease curve) => Set(ref ease, curve);
@@ -91,7 +92,9 @@ public abstract class Tween
             Seek(elapsed - Delay);
     }
 
-    /// <summary>Shows the tween as it is some time after its start, passing through every round's end on the way.</summary>
+    /// <summary>
+    /// Shows the tween as it is some time after its start, passing through every round's end on the way.
+    /// </summary>
     internal void Seek(double time)
     {
         var isAtEnd = time >= Length - Scheduler.Tolerance;
@@ -105,7 +108,7 @@ public abstract class Tween
         }
 
         var lastRound = RoundLength <= 0f ? 0 : (int)Math.Min(time / RoundLength, rounds - 1);
-        for (; round < lastRound && !IsKilled; round++)
+        for (round = Math.Min(round, lastRound); round < lastRound && !IsKilled; round++)
         {
             ShowRound(1f);
             if (!goesBackAndForth)

@@ -26,7 +26,8 @@ internal sealed class Tweener
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             var tween = tweens[i];
-            var seconds = clock.IsInStep ? GameTime.StepLength : tween.IsUnscaled ? clock.UnscaledFrameLength : clock.FrameLength;
+            var frameLength = tween.IsUnscaled ? clock.UnscaledFrameLength : clock.FrameLength;
+            var seconds = clock.IsInStep ? GameTime.StepLength : frameLength;
             if (tween.IsNested || tween.IsStepped != clock.IsInStep || seconds <= 0f)
                 continue;
 

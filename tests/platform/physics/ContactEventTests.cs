@@ -90,6 +90,36 @@ public sealed class ContactEventTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_trigger_woken_in_a_callback_becomes_an_obstacle()
+    {
+        Floor();
+        Body(0, 0.5f, new BoxCollider { IsTrigger = true }).IsKinematic = true;
+        var visitor = Cube(0, 4);
+        var ear = visitor.Listen();
+        ear.OnEntered = other => (other.IsTrigger, other.Body!.IsKinematic) = (false, false);
+
+        engine.Steps(150);
+
+        Assert.Equal(["+(shape)", "-(shape)", "+shape"], ear.Changes);
+        Near.Equal(new Vec3(0, 1.5f, 0), visitor.Position, 0.05f);
+    }
+
+    [Fact]
+    public void A_collider_handed_to_another_body_ends_the_first_ones_contacts()
+    {
+        Floor();
+        var (giver, taker) = (Cube(0, 0.5f), At("taker", 0, 0.5f).Add(new PhysicsBody { UsesGravity = false }));
+        var (first, second) = (giver.Listen(), taker.Listen());
+        engine.Steps(10);
+
+        giver.Transform.Children[0].Reparent(taker.Transform);
+        engine.Steps();
+
+        Assert.Equal(["+floor", "-floor"], first.Changes);
+        Assert.Equal(["+floor"], second.Changes);
+    }
+
+    [Fact]
     public void No_thin_trigger_is_missed_at_speed_but_a_jump_in_place_passes_none()
     {
         for (var i = 1; i <= 100; i++)

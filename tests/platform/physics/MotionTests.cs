@@ -46,6 +46,36 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void A_cube_that_lands_corner_first_on_a_seam_stays_on_top()
+    {
+        Floor(x: -2, width: 4);
+        Floor(x: 2, width: 4);
+        for (var x = -0.4f; x < 0.4f; x += 0.004f)
+        {
+            var cube = Cube(x, 1.5f);
+            (cube.Rotation, cube.Velocity) = (Quat.FromDegrees(0, 0, 30), Vec3.Down * 15);
+            engine.Steps(40);
+            Assert.True(cube.Position.Y > 0.48f, $"Dropped at {x}");
+            cube.Object.Active = false;
+        }
+    }
+
+    [Fact]
+    public void A_sliding_cube_does_not_trip_over_the_foot_of_a_ramp()
+    {
+        Floor().Friction = 0;
+        Ramp(x: 5).Friction = 0;
+        for (var speed = 8f; speed < 24; speed += 0.5f)
+        {
+            var cube = Cube(0, 0.49f);
+            cube.Velocity = Vec3.Right * speed;
+            engine.Steps((int)(7 / speed / GameTime.StepLength));
+            Assert.True(cube.Velocity.X > speed * 0.6f, $"{speed} fell to {cube.Velocity}");
+            cube.Object.Active = false;
+        }
+    }
+
+    [Fact]
     public void Ordinary_ground_stops_a_sliding_cube()
     {
         Floor();
@@ -89,6 +119,20 @@ public sealed class MotionTests : IDisposable
 
         Assert.Equal(MathF.Sqrt(2 * 9.81f * 4) / 2, fastestRise, 0.3f);
         Assert.InRange(Vec3.Distance(ball.Position, new Vec3(0, 0.5f, 0)), 0, 0.05f);
+    }
+
+    [Fact]
+    public void A_scaled_capsule_rolls_at_its_world_radius()
+    {
+        Floor();
+        var log = Body(0, 1, new CapsuleCollider { Axis = Vec3.Forward, Radius = 0.5f, Height = 3 });
+        (log.Transform.LocalScale, log.Velocity) = (new Vec3(2, 2, 1), Vec3.Right * 5);
+
+        engine.Steps(100);
+
+        Assert.Equal(1, log.Position.Y, 0.02f);
+        Assert.Equal(log.Velocity.X, -log.AngularVelocity.Z, 0.1f);
+        Assert.True(log.Velocity.X > 2);
     }
 
     [Fact]
@@ -174,8 +218,7 @@ public sealed class MotionTests : IDisposable
     public void Wheels_take_a_landing_and_drive_up_a_ramp()
     {
         Floor();
-        Vec3[] wedge = [new(0, 0, 2), new(10, 0, 2), new(10, 4, 2)];
-        At("ramp", 5, 0).Add(new HullCollider { Points = [.. wedge, .. wedge.Select(p => p with { Z = -2 })] });
+        Ramp(x: 5);
         Block("plateau", 65, 2, 100, 4);
         var car = Cube(0, 4);
         car.Rotation = Quat.FromDegrees(0, 90, 0);

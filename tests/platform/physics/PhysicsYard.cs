@@ -9,13 +9,21 @@ internal static class PhysicsYard
             engine.Engine.Advance(GameTime.StepLength);
     }
 
-    public static SceneObject At(string name, float x, float y) => new(name) { Transform = { Position = new(x, y, 0) } };
+    public static SceneObject At(string name, float x, float y) =>
+        new(name) { Transform = { Position = new(x, y, 0) } };
 
     public static BoxCollider Block(string name, float x, float y, float width = 1, float height = 1) =>
         At(name, x, y).Add(new BoxCollider { Size = new Vec3(width, height, 4) });
 
     /// <summary>A floor whose top is at y = 0.</summary>
     public static BoxCollider Floor(float x = 0, float width = 200) => Block("floor", x, -1, width, 2);
+
+    /// <summary>A wedge that rises by 4 over the 10 units after its foot.</summary>
+    public static HullCollider Ramp(float x)
+    {
+        Vec3[] side = [new(0, 0, 2), new(10, 0, 2), new(10, 4, 2)];
+        return At("ramp", x, 0).Add(new HullCollider { Points = [.. side, .. side.Select(p => p with { Z = -2 })] });
+    }
 
     public static BoxCollider Zone(string name, float x, float y, float width = 1, float height = 1)
     {

@@ -7,7 +7,7 @@ namespace Platform.Physics;
 internal sealed class ColliderProxy(PhysicsCollider collider) : IDynamicTreeProxy
 {
     /// <summary>A collider put further than this in one step has jumped there, and sweeps nothing along.</summary>
-    public const float LongestStride = 1f;
+    private const float LongestStride = 1f;
 
     private Vec3 settledPosition;
     private Quat settledRotation;

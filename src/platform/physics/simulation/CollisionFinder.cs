@@ -9,6 +9,9 @@ internal sealed class CollisionFinder(ColliderIndex index, ContactBook book, Sce
     /// <summary>A touch lasts until the gap is wider than this, so that a settling body does not flicker.</summary>
     private const float PartingGap = 0.02f;
 
+    /// <summary>Wide enough to find a platform that has just been moved away from under the body.</summary>
+    private const float SearchMargin = 0.25f;
+
     private const float NormalNoise = 1e-4f;
     private const float SteepestOutOfPlane = 0.95f;
 
@@ -23,7 +26,7 @@ internal sealed class CollisionFinder(ColliderIndex index, ContactBook book, Sce
             if (own.IsTrigger)
                 continue;
 
-            index.Gather(own.Shape.Extent.Grown(ColliderProxy.LongestStride / 4f), nearby);
+            index.Gather(own.Shape.Extent.Grown(SearchMargin), nearby);
             foreach (var other in nearby)
             {
                 var isOthersTurn = other.IsDynamic && other.Collider.Serial < own.Collider.Serial;
@@ -49,13 +52,26 @@ internal sealed class CollisionFinder(ColliderIndex index, ContactBook book, Sce
 
         JVector offset = b.Centre - other.Stride - origin;
         var isPressed = NarrowPhase.MprEpa(a, b, Unturned, offset, out var onA, out var onB, out var axis, out _);
-        if (!isPressed && (book.Find(own, other) is null
-            || (NarrowPhase.Distance(a, b, Unturned, offset, out onA, out onB, out axis, out var gap) && gap > PartingGap)))
-            return;
+        if (!isPressed)
+        {
+            if (book.Find(own, other) is null)
+                return;
+
+            NarrowPhase.Distance(a, b, Unturned, offset, out onA, out onB, out axis, out var gap);
+            if (gap > PartingGap)
+                return;
+        }
 
         var normal = Cleaned(axis);
         if (!other.IsDynamic && scenery.IsSeam(other, own, origin + (Vec3)onB, -normal))
-            return;
+        {
+            // A seam is no obstacle, but a corner that lands right on it must still find ground.
+            var foot = a.Furthest(Vec3.Down);
+            if (!b.Contains(origin + foot) || !b.HasTopAt(origin + foot, out var top, out var upwards))
+                return;
+
+            (onA, onB, normal) = (foot, top - origin, Cleaned(-upwards));
+        }
 
         var contact = book.Confirm(own, other);
         if (!isPressed || normal == Vec3.Zero)

@@ -68,11 +68,12 @@ internal sealed class Contact
 
     private void Tell(Component component, ContactPhase phase, in Collision collision)
     {
+        var other = collision.Collider;
         switch (IsTrigger, phase)
         {
-            case (true, ContactPhase.Began): (component as ITriggerListener)?.OnTriggerBegan(collision.Collider); break;
-            case (true, ContactPhase.Stayed): (component as ITriggerListener)?.OnTriggerStayed(collision.Collider); break;
-            case (true, ContactPhase.Ended): (component as ITriggerListener)?.OnTriggerEnded(collision.Collider); break;
+            case (true, ContactPhase.Began): (component as ITriggerListener)?.OnTriggerBegan(other); break;
+            case (true, ContactPhase.Stayed): (component as ITriggerListener)?.OnTriggerStayed(other); break;
+            case (true, ContactPhase.Ended): (component as ITriggerListener)?.OnTriggerEnded(other); break;
             case (false, ContactPhase.Began): (component as ICollisionListener)?.OnCollisionBegan(collision); break;
             case (false, ContactPhase.Stayed): (component as ICollisionListener)?.OnCollisionStayed(collision); break;
             case (false, ContactPhase.Ended): (component as ICollisionListener)?.OnCollisionEnded(collision); break;

@@ -1,6 +1,8 @@
 namespace Platform.Physics;
 
-/// <summary>Remembers which colliders are together, and reports each step's ends, begins and stays in that order.</summary>
+/// <summary>
+/// Remembers which colliders are together, and reports each step's ends, begins and stays in that order.
+/// </summary>
 internal sealed class ContactBook(Action<Contact> onClosed)
 {
     private readonly Dictionary<(long, long), Contact> byPair = [];
@@ -10,7 +12,9 @@ internal sealed class ContactBook(Action<Contact> onClosed)
 
     public Contact? Find(ColliderProxy a, ColliderProxy b) => byPair.GetValueOrDefault(KeyOf(a, b));
 
-    /// <summary>Notes that two colliders are together in this step. If they were not, the first will hear first.</summary>
+    /// <summary>
+    /// Notes that two colliders are together in this step. If they were not, the first will hear first.
+    /// </summary>
     public Contact Confirm(ColliderProxy a, ColliderProxy b)
     {
         if (Find(a, b) is not { } contact)

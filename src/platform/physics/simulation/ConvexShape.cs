@@ -52,7 +52,16 @@ internal sealed class ConvexShape : ISupportMappable
         return isHit && distance > 0f && normal != Vec3.Zero;
     }
 
-    /// <summary>Whether the shape, moving from <paramref name="start"/>, runs into one that it did not overlap.</summary>
+    /// <summary>Finds the shape's upper surface straight above or below a point.</summary>
+    public bool HasTopAt(Vec3 point, out Vec3 top, out Vec3 normal)
+    {
+        var above = point with { Y = Extent.Max.Y + 1f };
+        var isHit = IsEnteredBy(above, Vec3.Down, out var distance, out normal);
+        top = above + Vec3.Down * distance;
+        return isHit;
+    }
+
+    /// <summary>Whether the shape, on a way from some start, runs into one that it did not overlap there.</summary>
     public bool RunsInto(ConvexShape other, Vec3 start, Vec3 travel, out Impact impact)
     {
         var isHit = NarrowPhase.Sweep(
@@ -62,9 +71,9 @@ internal sealed class ConvexShape : ISupportMappable
         return isHit && share is > 0f and <= 1f && normal != Vec3.Zero;
     }
 
-    public void SupportMap(in JVector direction, out JVector result)
+    /// <summary>The shape's furthest point in a direction, measured from its centre.</summary>
+    public Vec3 Furthest(Vec3 towards)
     {
-        Vec3 towards = direction;
         var (furthest, reach) = (Vec3.Zero, float.NegativeInfinity);
         foreach (var corner in corners)
         {
@@ -73,8 +82,10 @@ internal sealed class ConvexShape : ISupportMappable
                 (furthest, reach) = (corner, along);
         }
 
-        result = radius > 0f && towards.Length() is > 0f and var length ? furthest + towards * (radius / length) : furthest;
+        return radius > 0f && towards.Length() is > 0f and var length ? furthest + towards / length * radius : furthest;
     }
+
+    public void SupportMap(in JVector direction, out JVector result) => result = Furthest(direction);
 
     public void GetCenter(out JVector point) => point = JVector.Zero;
 }

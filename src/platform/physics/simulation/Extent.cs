@@ -9,7 +9,9 @@ internal readonly record struct Extent(Vec3 Min, Vec3 Max)
 
     public Extent Swept(Vec3 travel) => new(Vec3.Min(Min, Min + travel), Vec3.Max(Max, Max + travel));
 
-    public bool Meets(Extent other) => Vec3.LessThanOrEqualAll(Min, other.Max) && Vec3.LessThanOrEqualAll(other.Min, Max);
+    public bool Meets(Extent other) =>
+        Vec3.LessThanOrEqualAll(Min, other.Max) && Vec3.LessThanOrEqualAll(other.Min, Max);
 
-    public bool Holds(Extent other) => Vec3.LessThanOrEqualAll(Min, other.Min) && Vec3.LessThanOrEqualAll(other.Max, Max);
+    public bool Holds(Extent other) =>
+        Vec3.LessThanOrEqualAll(Min, other.Min) && Vec3.LessThanOrEqualAll(other.Max, Max);
 }

@@ -12,6 +12,8 @@ internal sealed class Scenery(ColliderIndex index)
     private const float ProbeReach = 0.02f;
     private const float ProbeDepth = 0.05f;
     private const float LeastLean = 0.02f;
+    private const float SteepestFloor = 0.7f;
+    private const float HighestLip = 0.04f;
 
     private readonly List<ColliderProxy> obstacles = [];
     private readonly List<ColliderProxy> neighbours = [];
@@ -22,10 +24,11 @@ internal sealed class Scenery(ColliderIndex index)
         if (mover.IsTrigger || travel.Length() < ShortestSweep)
             return travel;
 
-        index.Gather(mover.Shape.Extent.Swept(travel), obstacles);
+        var shape = mover.Shape;
+        index.Gather(shape.Extent.Swept(travel), obstacles);
         foreach (var obstacle in obstacles)
         {
-            if (!Stops(obstacle, mover) || !mover.Shape.RunsInto(obstacle.Shape, mover.Shape.Centre, travel, out var hit))
+            if (!Stops(obstacle, mover) || !shape.RunsInto(obstacle.Shape, shape.Centre, travel, out var hit))
                 continue;
 
             var excess = (hit.Share - 1f) * Vec3.Dot(travel, hit.Normal) - RestingDepth;
@@ -36,16 +39,26 @@ internal sealed class Scenery(ColliderIndex index)
         return travel;
     }
 
-    /// <summary>Whether a face or edge of an obstacle lies buried in a neighbour, as between floor boxes.</summary>
+    /// <summary>Whether a touch is on a mere joint of the scenery: between floor boxes, or at a ramp's foot.</summary>
     public bool IsSeam(ColliderProxy obstacle, ColliderProxy mover, Vec3 point, Vec3 normal)
     {
         var sideways = normal with { Y = 0f };
         if (sideways.Length() < LeastLean)
             return false;
 
+        return (normal.Y < SteepestFloor && IsLip(obstacle.Shape, mover.Shape, point, sideways.Direction))
+            || IsBuried(obstacle, mover, point, sideways.Direction);
+    }
+
+    private static bool IsLip(ConvexShape obstacle, ConvexShape mover, Vec3 point, Vec3 outwards) =>
+        obstacle.HasTopAt((point - outwards * ProbeReach / 2f) with { Z = obstacle.Centre.Z }, out var top, out _)
+        && top.Y - mover.Extent.Min.Y < HighestLip;
+
+    private bool IsBuried(ColliderProxy obstacle, ColliderProxy mover, Vec3 point, Vec3 outwards)
+    {
         // Probing at the point itself would take the foot of a wall for a seam, as it is buried in the floor.
         var lowerTop = MathF.Min(obstacle.Shape.Extent.Max.Y, mover.Shape.Extent.Max.Y);
-        var probe = (point + sideways.Direction * ProbeReach) with { Y = lowerTop - ProbeDepth };
+        var probe = (point + outwards * ProbeReach) with { Y = lowerTop - ProbeDepth };
         index.Gather(Extent.At(probe), neighbours);
         foreach (var neighbour in neighbours)
         {

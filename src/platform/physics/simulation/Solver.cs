@@ -4,7 +4,9 @@ using Jitter2.Dynamics;
 
 namespace Platform.Physics;
 
-/// <summary>Moves the twins of dynamic bodies so that they respect the contacts it is given. It sees no shapes.</summary>
+/// <summary>
+/// Moves the twins of dynamic bodies so that they respect the contacts it is given. It sees no shapes.
+/// </summary>
 internal sealed class Solver : IDisposable
 {
     public const int Substeps = 3;
