@@ -1,0 +1,18 @@
+using Gameplay.Collectables;
+using Libraries;
+
+namespace Services;
+
+/// <summary>Makes and destroys stars, keys and chests.</summary>
+public static class CollectableItemProvider
+{
+    public static Star GetStar() => PrefabLibrary.Instance.StarPrefab.Make();
+
+    public static Key GetKey() => PrefabLibrary.Instance.KeyPrefab.Make();
+
+    public static Chest GetChest() => PrefabLibrary.Instance.ChestPrefab.Make();
+
+    // PENDING(PowerCubeTutorial): GetKeyTutorial() => PrefabLibrary.Instance.KeyTutorialPrefab.Make();
+
+    public static void ReturnCollectable(SceneObject collectable) => collectable.Destroy();
+}
