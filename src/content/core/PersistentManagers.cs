@@ -1,4 +1,5 @@
 using Content.Sound;
+using Gameplay.LevelBase.CollectableManagement;
 using Managers;
 using PlayerDataManagement;
 
@@ -11,6 +12,7 @@ public static class PersistentManagers
     {
         new SceneObject("Player Data").Add(new PlayerDataManager());
         new SceneObject("Scene Transition").Add(new SceneTransitionManager { blocker = TransitionBlocker.Build() });
+        new SceneObject("Collectable Data").Add(new CollectableDataManager());
         BuildEventSystem();
         BuildMusic();
     }

@@ -1,3 +1,4 @@
+using Gameplay.LevelBase.CollectableManagement;
 using CameraViewportControl;
 using Services;
 
@@ -31,7 +32,7 @@ public sealed class KeyIndicator : Component
 
     public void UpdateKeyCount()
     {
-        var count = 0; // PENDING(CollectableDataManager): CollectableDataManager.KeyCount
+        var count = CollectableDataManager.KeyCount;
         keyCountText.Text = count > 0 ? $"x{count}" : "";
         keyIcon.Object.Active = count > 0;
     }

@@ -8,16 +8,16 @@ public static class UIAssetProvider
 {
     private static PrefabLibrary Library => PrefabLibrary.Instance;
 
-    public static LevelRing GetLevelRing(SceneTransform parent) => Library.levelRingUIPrefab.Make(parent);
+    public static LevelRing GetLevelRing(SceneTransform parent) => Library.LevelRingUIPrefab.Make(parent);
 
-    public static BonusLevelRing GetBonusLevelRing(SceneTransform parent) => Library.bonusLevelRingUIPrefab.Make(parent);
+    public static BonusLevelRing GetBonusLevelRing(SceneTransform parent) => Library.BonusLevelRingUIPrefab.Make(parent);
 
-    public static HardLevelRing GetHardLevelRing(SceneTransform parent) => Library.hardLevelRingUIPrefab.Make(parent);
+    public static HardLevelRing GetHardLevelRing(SceneTransform parent) => Library.HardLevelRingUIPrefab.Make(parent);
 
     public static SceneObject GetLevelProgressionBarCheckpointFlag(SceneTransform parent) =>
-        Library.levelProgressionBarCheckpointFlagUIPrefab.Make(parent);
+        Library.LevelProgressionBarCheckpointFlagUIPrefab.Make(parent);
 
-    public static SceneObject GetKeyCollectAnimation() => Library.keyCollectAnimationHUDPrefab.Make();
+    public static SceneObject GetKeyCollectAnimation() => Library.KeyCollectAnimationHUDPrefab.Make();
 
     public static void ReturnUIAsset(SceneObject uiAsset) => uiAsset.Destroy();
 }

@@ -1,3 +1,4 @@
+using PlayerDataManagement;
 using SceneSingletons;
 
 namespace Gameplay.LevelBase.CollectableManagement;
@@ -30,7 +31,7 @@ public sealed class CollectableDataManager : PersistentSceneSingleton<Collectabl
     public static void OnLevelEnd()
     {
         data = new CollectableData();
-        PlayerDataManager.PlayerData.keyCount = KeyCount;
+        PlayerDataManager.PlayerData.KeyCount = KeyCount;
     }
 
     public void OnSceneLaunch(int startingStarCount) => CollectedStarCountInLevel = startingStarCount;
@@ -41,7 +42,7 @@ public sealed class CollectableDataManager : PersistentSceneSingleton<Collectabl
     {
         // A duplicate brought along by a reloaded scene must not wipe what the first one remembers.
         if (Instance == this)
-            (data, KeyCount) = (new CollectableData(), PlayerDataManager.PlayerData.keyCount);
+            (data, KeyCount) = (new CollectableData(), PlayerDataManager.PlayerData.KeyCount);
     }
 }
 

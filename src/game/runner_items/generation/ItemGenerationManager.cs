@@ -3,6 +3,7 @@ using Gameplay.Items.MergeItems.Merging;
 using Gameplay.LevelBase.ItemGeneration.Core;
 using Gameplay.MergeShapes;
 using Services;
+using Utilities;
 
 namespace Gameplay.LevelBase.ItemGeneration;
 

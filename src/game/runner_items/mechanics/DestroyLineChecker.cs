@@ -1,3 +1,5 @@
+using Utilities;
+
 namespace Gameplay.Mechanics;
 
 /// <summary>Notices when a body has fallen far below the level.</summary>
@@ -8,8 +10,8 @@ public sealed class DestroyLineChecker : Component
 
     public required PhysicsBody rb;
 
+    private readonly PollTimer refresh = new(refreshPeriod, lastRefreshTime: 0f);
     private Action? destroyAction;
-    private float lastRefreshTime;
 
     public void Prepare(Action destroyAction) => this.destroyAction = destroyAction;
 
@@ -23,9 +25,7 @@ public sealed class DestroyLineChecker : Component
 
     protected override void OnFrame()
     {
-        if (GameTime.Now <= lastRefreshTime + refreshPeriod)
-            return;
-        CheckDestroyLine();
-        lastRefreshTime = GameTime.Now;
+        if (refresh.Poll())
+            CheckDestroyLine();
     }
 }

@@ -2,6 +2,7 @@ using CameraViewportControl;
 using CameraViewportControl.CameraUtility;
 using Gameplay.LevelBase.ItemGeneration;
 using Gameplay.LevelBase.ItemGenerationPlanning.Core;
+using Utilities;
 
 namespace Gameplay.LevelBase.ItemGenerationPlanning;
 
@@ -14,21 +15,19 @@ public sealed class ItemGenerationPlanManager : Component
     public required ItemGenerationManager itemGenerationManager;
 
     private Queue<IItemGenerationPlan> sortedPlans = [];
-    private float lastRefreshTime;
+    private PollTimer refresh = new(refreshPeriod);
 
     /// <summary>Plans that enter the view at or behind <paramref name="pivotX"/> are left out of this run.</summary>
     public void Prepare(float pivotX)
     {
-        lastRefreshTime = float.MinValue;
+        refresh = new PollTimer(refreshPeriod);
         PrepareSortedPlans(pivotX);
     }
 
     protected override void OnFrame()
     {
-        if (GameTime.Now <= lastRefreshTime + refreshPeriod)
-            return;
-        CheckPlans();
-        lastRefreshTime = GameTime.Now;
+        if (refresh.Poll())
+            CheckPlans();
     }
 
     private static float EntryX(IItemGenerationPlan plan) => plan.GetViewportEntryPoint().X;

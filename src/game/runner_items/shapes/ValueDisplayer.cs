@@ -1,3 +1,5 @@
+using Utilities;
+
 namespace Gameplay.MergeShapes.Core;
 
 /// <summary>Writes a body's value on it, smaller the longer it is.</summary>

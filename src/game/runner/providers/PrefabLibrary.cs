@@ -3,6 +3,7 @@ using Gameplay.Collectables;
 using Gameplay.Items.MergeItems;
 using Gameplay.LevelObjects;
 using Gameplay.MergeShapes;
+using Gameplay.UI.GameProgression;
 using SceneSingletons;
 
 namespace Libraries;
@@ -32,4 +33,10 @@ public sealed class PrefabLibrary : NonPersistentSceneSingleton<PrefabLibrary>
     public required ITemplate<CoinEffect> CoinEffectPrefab { get; init; }
 
     public required ITemplate<AerialItemBalloon> AerialItemBalloonPrefab { get; init; }
+
+    public required ITemplate<LevelRing> LevelRingUIPrefab { get; init; }
+    public required ITemplate<BonusLevelRing> BonusLevelRingUIPrefab { get; init; }
+    public required ITemplate<HardLevelRing> HardLevelRingUIPrefab { get; init; }
+    public required ITemplate<SceneObject> LevelProgressionBarCheckpointFlagUIPrefab { get; init; }
+    public required ITemplate<SceneObject> KeyCollectAnimationHUDPrefab { get; init; }
 }
