@@ -18,11 +18,6 @@ public static class Buttons
             parent.AddBlankButton(name, Palette.Purple, size, at, onClick, new RewardedVideoButton { Placement = placement })
                 .WithCaption(caption, Icons.Video);
 
-        /// <summary>A purple button that shows a video; name the reward in <paramref name="onClick"/>.</summary>
-        public ChunkyButton AddVideoButton(string name, string caption, string placement, Vec2 size, Vec2 at, Action? onClick) => parent
-            .AddBlankButton(name, Palette.Purple, size, at, onClick, new RewardedVideoButton { Placement = placement })
-            .WithCaption(caption, Icons.Video);
-
         public ChunkyButton AddIconButton(string name, Picture icon, Rgba color, float size, Vec2 at, Action? onClick)
         {
             var button = parent.AddBlankButton(name, color, new Vec2(size), at, onClick);
