@@ -1,3 +1,4 @@
+using Content.Prizes;
 using Gameplay.Boosters;
 using HUD;
 using MergeItemBag.UI;
@@ -20,6 +21,7 @@ public sealed record RunnerInterface(UIManager UiManager, GameplayHUDManager Hud
         var shop = root.AddLayer("Shop");
         var boosters = root.AddLayer("Boosters");
         var outcome = root.AddLayer("Outcome");
+        var prizes = root.AddLayer("Prizes");
         var counters = root.AddLayer("Counters");
         var settings = root.AddSettingsView(footer => AddWaysOut(footer, ui));
 
@@ -32,6 +34,7 @@ public sealed record RunnerInterface(UIManager UiManager, GameplayHUDManager Hud
         ui.levelFailPanel = outcome.AddFailPanel(ui);
         var bag = outcome.AddBag(mainCamera);
         var hud = AddHud(counters, run, canvas.Camera);
+        ui.prizePanel = PrizeScreens.Build(prizes, counters, hud);
         return new RunnerInterface(ui, hud, bag, boosters.AddBoosters(ui, hud));
     }
 

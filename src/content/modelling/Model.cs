@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Content.Modelling;
 
 /// <summary>Puts painted shapes together into one mesh, which draws in one go however many colours it has.</summary>
@@ -33,6 +35,7 @@ public sealed class Model
         return this;
     }
 
+    [OverloadResolutionPriority(-1)]
     public Model Add(Mesh shape, Rgba paint, Mat4 pose)
     {
         Mat4.Invert(pose, out var inverse);

@@ -1,5 +1,6 @@
 using GameData.GameFlow;
 using GameData.MetaData.Prizes;
+using PetCollection;
 using PlayerDataManagement;
 
 namespace GameData.MetaData;
@@ -34,7 +35,7 @@ public sealed record WheelOfFortuneDataObject(IReadOnlyList<PrizeData> PrizePool
         var levelNumber = PlayerDataManager.PlayerData.LevelNumber;
         return prize.PrizeType switch
         {
-            // PENDING(PetCollectionManager): PrizeType.CollectionCard => PetCollectionManager.IsPetCollectionUnlocked,
+            PrizeType.CollectionCard => PetCollectionManager.IsPetCollectionUnlocked(),
             PrizeType.DoubleValueBooster => levelNumber >= GameFlowData.doubleValueTutorialLevel,
 
             // Not until the level that introduces it has been played.

@@ -10,9 +10,9 @@ public sealed class PetCollectionData
 public sealed class PetSetData()
 {
     public PetSetData(string id)
-        : this() => Id = id;
+        : this() => ID = id;
 
-    public string Id { get; set; } = "";
+    public string ID { get; set; } = "";
     public List<PetData> Pets { get; set; } = [];
     public bool IsRewardClaimed { get; set; }
 }
@@ -21,8 +21,8 @@ public sealed class PetSetData()
 public sealed class PetData()
 {
     public PetData(string id)
-        : this() => Id = id;
+        : this() => ID = id;
 
-    public string Id { get; set; } = "";
+    public string ID { get; set; } = "";
     public bool IsViewed { get; set; }
 }

@@ -10,7 +10,7 @@ public class HUDManager : Component
     public required ViewCamera UICamera;
     public required MoneyIndicator moneyIndicator;
     public required MergeItemCountIndicator mergeItemCountIndicator;
-    // PENDING(PrizeCollector): public PrizeCollector prizeCollector = null!;
+    public PrizeCollector prizeCollector = null!;
 
     public MoneyIndicator GetMoneyIndicator() => moneyIndicator;
 
@@ -29,7 +29,7 @@ public class HUDManager : Component
 
     public void ShowCollectCoins(PrizeData prizeData, Vec3 worldPos, Action? callback)
     {
-        // PENDING(PrizeCollector): prizeCollector.PrepareForCollectPrize(prizeData, out _);
-        // PENDING(PrizeCollector): prizeCollector.CollectCoins(prizeData, worldPos, 1f, callback);
+        prizeCollector.PrepareForCollectPrize(prizeData, out _);
+        prizeCollector.CollectCoins(prizeData, worldPos, 1f, callback);
     }
 }

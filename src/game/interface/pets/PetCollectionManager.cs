@@ -24,7 +24,7 @@ public sealed class PetCollectionManager : PersistentSceneSingleton<PetCollectio
     {
         var (pet, set) = Draw();
         var saved = FindSavedSet(set.ID);
-        isDuplicate = saved?.Pets.Exists(owned => owned.Id == pet.ID) ?? false;
+        isDuplicate = saved?.Pets.Exists(owned => owned.ID == pet.ID) ?? false;
         if (isDuplicate)
             return (pet, set);
 
@@ -37,11 +37,11 @@ public sealed class PetCollectionManager : PersistentSceneSingleton<PetCollectio
 
     /// <summary>For each saved set, whether each of its pets has been viewed.</summary>
     public static Dictionary<string, Dictionary<string, bool>> GetCollectedPetDataByIDsAndSetIDs() => SavedSets
-        .DistinctBy(set => set.Id)
-        .ToDictionary(set => set.Id, set => set.Pets.DistinctBy(pet => pet.Id).ToDictionary(pet => pet.Id, pet => pet.IsViewed));
+        .DistinctBy(set => set.ID)
+        .ToDictionary(set => set.ID, set => set.Pets.DistinctBy(pet => pet.ID).ToDictionary(pet => pet.ID, pet => pet.IsViewed));
 
     public static HashSet<string> GetRewardUnclaimedSetIDs() =>
-        [.. SavedSets.DistinctBy(set => set.Id).Where(set => !set.IsRewardClaimed).Select(set => set.Id)];
+        [.. SavedSets.DistinctBy(set => set.ID).Where(set => !set.IsRewardClaimed).Select(set => set.ID)];
 
     public static void SetSetRewardClaimed(string setID)
     {
@@ -56,7 +56,7 @@ public sealed class PetCollectionManager : PersistentSceneSingleton<PetCollectio
     private static bool IsOpen(PetSetDataObject set) =>
         PetCollectionUtility.IsUnlocked(set, PlayerDataManager.PlayerData.LevelNumber);
 
-    private static PetSetData? FindSavedSet(string setID) => SavedSets.Find(set => set.Id == setID);
+    private static PetSetData? FindSavedSet(string setID) => SavedSets.Find(set => set.ID == setID);
 
     private static KeyValuePair<PetDataObject, PetSetDataObject> Draw()
     {

@@ -28,7 +28,7 @@ public sealed class UIManager : Component
     // PENDING(LevelClearPanel): public LevelClearPanel levelClearPanel = null!;
     // PENDING(ActivationPanel): public ActivationPanel activationPanel = null!;
     // PENDING(BagFullPopUp): public BagFullPopUp bagFullPopUp = null!;
-    // PENDING(PrizePanel): public PrizePanel prizePanel = null!;
+    public PrizePanel prizePanel = null!;
 
     public bool clickDisabledByHardLevelWarning;
 
@@ -87,14 +87,14 @@ public sealed class UIManager : Component
     }
 
     public void GivePrize(
-        List<PrizeData> prizeData, PrizeBoxType boxType, bool multipliable, string adPlacementID, Action? callback)
+        IReadOnlyList<PrizeData> prizeData, PrizeBoxType boxType, bool multipliable, string adPlacementID, Action? callback)
     {
-        // PENDING(PrizePanel): prizePanel.PrepareForPrizeBox(prizeData, boxType, multipliable, adPlacementID, callback);
+        prizePanel.PrepareForPrizeBox(prizeData, boxType, multipliable, adPlacementID, callback);
     }
 
     public void GivePrize(PrizeData prizeData, Vec3 creationPos, string adPlacementID, Action? callback)
     {
-        // PENDING(PrizePanel): prizePanel.PrepareForSinglePrize(prizeData, creationPos, true, adPlacementID, callback);
+        prizePanel.PrepareForSinglePrize(prizeData, creationPos, true, adPlacementID, callback);
     }
 
     public void ShowBagFullPopUp()

@@ -1,4 +1,5 @@
 using Gameplay.UI.Core;
+using Managers;
 using PlayerDataManagement;
 
 namespace GameplayMeta.MergeAndBuildGameplay;
@@ -76,9 +77,9 @@ public sealed partial class MergeAndBuildManager
     private IEnumerator<Wait> GiveAreaPrize(int areaIndex)
     {
         yield return Wait.Seconds(AreaPrizeDelay);
-        // PENDING(PrizesManager): pass PrizesManager.Instance.GetPrizeDataByAreaIndex(areaIndex) in place of [].
+        var prizes = PrizesManager.Instance.GetPrizeDataByAreaIndex(areaIndex);
         mergeAndBuildUIManager.GivePrize(
-            [], PrizeBoxType.AreaCompletion, multipliable: true, areaRewardMultiplierPlacementID, ShowFreshMenu);
+            prizes, PrizeBoxType.AreaCompletion, multipliable: true, areaRewardMultiplierPlacementID, ShowFreshMenu);
     }
 
     private void ShowFreshMenu()

@@ -5,6 +5,7 @@ using HUD;
 using HUD.Core;
 using PlayerDataManagement;
 using PlayerDataManagement.SaveData;
+using UI;
 
 namespace GameplayMeta.MergeAndBuildGameplay.UI;
 
@@ -20,6 +21,7 @@ public sealed class MergeAndBuildUIManager : Component
     public required AreaInfoPanel areaInfoPanel;
     public required StructureInfoPanel structureInfoPanel;
     public required MapPopUp mapPopUp;
+    public PrizePanel prizePanel = null!;
     public required ITemplate<GameFlowTutor> gameFlowTutorPrefab;
     public required ITemplate<BottomPanelsTutor> bottomPanelTutorPrefab;
     public required SceneTransform gameFlowTutorPoint;
@@ -75,15 +77,13 @@ public sealed class MergeAndBuildUIManager : Component
     // PENDING(WheelOfFortunePanel): ShowWheelOfFortune(callback) => wheelOfFortunePanel.ShowPanel(callback)
     // PENDING(ShopPopUp): ShowShopPopUp(callback) => shopPopUp.ShowPopUp(callback)
 
-    // PENDING(PrizePanel): prizePanel.PrepareForPrizeBox(prizeData, boxType, multipliable, adPlacementID, callback)
     public void GivePrize(
-        List<PrizeData> prizeData, PrizeBoxType boxType, bool multipliable, string adPlacementID, Action? callback) =>
-        callback?.Invoke();
+        IReadOnlyList<PrizeData> prizeData, PrizeBoxType boxType, bool multipliable, string adPlacementID, Action? callback) =>
+        prizePanel.PrepareForPrizeBox(prizeData, boxType, multipliable, adPlacementID, callback);
 
-    // PENDING(PrizePanel): prizePanel.PrepareForSinglePrize(prizeData, creationPos, multipliable, adPlacementID, callback)
     public void GivePrize(
         PrizeData prizeData, Vec3 creationPos, bool multipliable, string adPlacementID, Action? callback) =>
-        callback?.Invoke();
+        prizePanel.PrepareForSinglePrize(prizeData, creationPos, multipliable, adPlacementID, callback);
 
     // PENDING(TasksPopUp): tasksPopUp.ShowPopUp(the same values), and HideTasks() => tasksPopUp.HidePopUp(0)
     public void ShowTasks(
