@@ -1,0 +1,70 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Gpu;
+
+/// <summary>An image on the graphics card.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    // With one mipmap level sampled rather than two, this picks the sharper one.
+    private const float SharpeningBias = -0.45f;
+
+    private readonly GpuDevice gpu;
+
+    /// <summary>Makes a smoothly filtered texture whose pixels are yet to come.</summary>
+    public unsafe GpuTexture(GpuDevice gpu, Int2 size, InternalFormat format, PixelFormat channels)
+    {
+        this.gpu = gpu;
+        Handle = gpu.Made(gpu.Gl.GenTexture());
+        Bind(TextureSlot.Picture);
+        gpu.Gl.TexImage2D(
+            TextureTarget.Texture2D, 0, format, (uint)size.X, (uint)size.Y, 0, channels, PixelType.UnsignedByte, null);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+    }
+
+    public GpuTexture(GpuDevice gpu, Raster raster)
+        : this(gpu, raster.Size, InternalFormat.Rgba8, PixelFormat.Rgba)
+    {
+        DrawingSize = raster.DrawingSize;
+        Write(default, raster.Size, PixelFormat.Rgba, raster.Pixels);
+        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>The size in the units in which the picture was drawn, whatever its resolution.</summary>
+    public Vec2 DrawingSize { get; }
+
+    /// <summary>Makes whatever is bound as a pattern repeat, although the same texture does not as a picture.</summary>
+    public static void MakePatternsRepeat(GpuDevice gpu)
+    {
+        var sampler = gpu.Made(gpu.Gl.GenSampler());
+        gpu.Gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)GLEnum.LinearMipmapLinear);
+        gpu.Gl.BindSampler((uint)TextureSlot.Pattern, sampler);
+    }
+
+    public void Bind(TextureSlot slot)
+    {
+        gpu.Gl.ActiveTexture(TextureUnit.Texture0 + (int)slot);
+        gpu.Gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void Set(TextureParameterName setting, GLEnum value)
+    {
+        Bind(TextureSlot.Picture);
+        gpu.Gl.TexParameter(TextureTarget.Texture2D, setting, (int)value);
+    }
+
+    public void Write(Int2 at, Int2 size, PixelFormat channels, ReadOnlySpan<byte> pixels)
+    {
+        Bind(TextureSlot.Picture);
+        gpu.Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gpu.Gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, at.X, at.Y, (uint)size.X, (uint)size.Y, channels, PixelType.UnsignedByte, pixels);
+    }
+
+    public void Dispose() => gpu.Gl.DeleteTexture(gpu.Freed(Handle));
+}

@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+
+namespace Desktop.Gpu;
+
+/// <summary>A framebuffer to draw into, by default with smooth edges.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GpuDevice gpu;
+    private readonly uint framebuffer;
+    private readonly uint colors;
+    private readonly uint depths;
+
+    public RenderTarget(GpuDevice gpu, Int2 size, uint samples = 4)
+    {
+        (this.gpu, Size) = (gpu, size);
+        framebuffer = gpu.Made(gpu.Gl.GenFramebuffer());
+        Bind();
+        colors = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+    }
+
+    public Int2 Size { get; }
+
+    public void Bind()
+    {
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gpu.Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+    }
+
+    public void Clear(Rgba color)
+    {
+        Bind();
+        gpu.Gl.ClearColor(color.R, color.G, color.B, color.A);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    /// <summary>Copies the picture into the framebuffer that is bound for drawing, blending each pixel's samples.</summary>
+    public void CopyOut(Int2 at)
+    {
+        gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gpu.Gl.BlitFramebuffer(
+            0, 0, Size.X, Size.Y, at.X, at.Y, at.X + Size.X, at.Y + Size.Y,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public Raster Read()
+    {
+        using var blended = new RenderTarget(gpu, Size, samples: 0);
+        CopyOut(default);
+        blended.Bind();
+        var raster = new Raster(Size);
+        gpu.Gl.ReadPixels(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels.AsSpan());
+        return raster;
+    }
+
+    public void Dispose()
+    {
+        gpu.Gl.DeleteFramebuffer(gpu.Freed(framebuffer));
+        gpu.Gl.DeleteRenderbuffer(gpu.Freed(colors));
+        gpu.Gl.DeleteRenderbuffer(gpu.Freed(depths));
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    {
+        var gl = gpu.Gl;
+        var buffer = gpu.Made(gl.GenRenderbuffer());
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.X, (uint)Size.Y);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,62 @@
+using Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws things in depth: shadows, solid meshes, the sky behind them, then all that is see-through.</summary>
+internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPainter meshes, FlatPainter flats)
+{
+    private readonly ShadowMap shadowMap = new(gpu);
+    private readonly SkyPainter sky = new(gpu);
+    private readonly DrawLists lists = new(new SeeThroughQueue(gpu, meshes, flats));
+
+    public void Paint(in Viewpoint view, ReadOnlySpan<Drawable> drawables)
+    {
+        Begin(view);
+        foreach (var drawable in drawables)
+            Add(drawable);
+        Finish();
+    }
+
+    public void Begin(in Viewpoint view) => lists.Begin(view);
+
+    public void Add(Drawable drawable, float alpha = 1f) => lists.Add(drawable, alpha);
+
+    /// <summary>Draws all that was added over whatever the target shows; depth is tested only among those things.</summary>
+    public void Finish()
+    {
+        ref readonly var view = ref lists.View;
+        if (lists.IsEmpty && view.Horizon is null)
+            return;
+
+        var pass = (view.HasFog ? ShaderFeatures.Fogged : ShaderFeatures.None) | DrawShadows();
+        view.Target.Bind();
+        uniforms.Set(view, lists.Shadows);
+
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gpu.Switch(EnableCap.Blend, lists.HasFadedSolids);
+        lists.Solids.Drain(meshes, pass);
+
+        gl.DepthMask(false);
+        if (view.Horizon is { } horizon)
+            sky.Paint(horizon);
+
+        gl.Enable(EnableCap.Blend);
+        lists.SeeThrough.Drain(view, pass);
+        gl.Disable(EnableCap.DepthTest);
+        lists.Begin(view);
+    }
+
+    private ShaderFeatures DrawShadows()
+    {
+        if (lists.Casters.IsEmpty)
+            return ShaderFeatures.None;
+
+        uniforms.Set(lists.Shadows.ViewProjection);
+        shadowMap.Draw(lists.Casters, meshes);
+        return ShaderFeatures.Shadowed;
+    }
+}

@@ -1,0 +1,106 @@
+using Desktop.Gpu;
+using Desktop.Pictures;
+
+namespace Desktop.Rendering;
+
+/// <summary>Draws sprites and interface images: whole, in nine slices, or partly filled.</summary>
+internal sealed class ImagePainter(QuadBatch quads, PictureStore pictures)
+{
+    private Mat4 model;
+    private Rgba32 ink;
+
+    public void Paint(SpriteView sprite, float alpha)
+    {
+        var texture = Begin(sprite, sprite.Picture, alpha);
+        var area = Box2.Around(Vec2.Zero, sprite.Size);
+        var border = FittedBorder(sprite.Picture.Border * sprite.BorderScale, area);
+        AddSlices(area, border, BorderInTexture(sprite.Picture, texture), area.Max);
+    }
+
+    public void Paint(UiImage image, float alpha)
+    {
+        var area = image.Object.Rect.Area;
+        if (image.Fill <= 0f || area.Size.X <= 0f || area.Size.Y <= 0f)
+            return;
+
+        var texture = Begin(image, image.Picture, alpha);
+        var border = FittedBorder((image.Picture?.Border ?? 0f) * image.BorderScale, area);
+        if (texture is not null && image.KeepsShape && border == 0f)
+            area = Inscribe(texture.DrawingSize, area);
+
+        if (image is { FillDirection: FillDirection.Clockwise, Fill: < 1f })
+        {
+            AddFan(area, image.Fill);
+            return;
+        }
+
+        // A sliced bar keeps its round end as it shortens, and is cut off only once its two ends meet.
+        var filledTo = area.PointAt(image.FillDirection == FillDirection.Upwards ? new(1f, image.Fill) : new(image.Fill, 1f));
+        if (border > 0f)
+            area = area with { Max = Vec2.Max(filledTo, area.Min + new Vec2(2f * border)) };
+        AddSlices(area, border, BorderInTexture(image.Picture, texture), filledTo);
+    }
+
+    private static float FittedBorder(float border, Box2 area) =>
+        MathF.Max(0f, MathF.Min(border, MathF.Min(area.Size.X, area.Size.Y) / 2f));
+
+    private static Vec2 BorderInTexture(Picture? picture, GpuTexture? texture) =>
+        picture is null || texture is null ? Vec2.Zero : Vec2.Min(new Vec2(picture.Border) / texture.DrawingSize, new Vec2(0.5f));
+
+    private static Box2 Inscribe(Vec2 shape, Box2 area) =>
+        Box2.Around(area.Centre, shape * MathF.Min(area.Size.X / shape.X, area.Size.Y / shape.Y));
+
+    private GpuTexture? Begin(Graphic graphic, Picture? picture, float alpha)
+    {
+        (model, ink) = (graphic.Transform.DrawnMatrix, QuadBatch.Ink(graphic.Color, alpha));
+        var texture = picture is null ? null : pictures[picture.Image];
+        quads.Use(texture);
+        return texture;
+    }
+
+    private void AddSlices(Box2 area, float border, Vec2 uvBorder, Vec2 cutAt)
+    {
+        ReadOnlySpan<Vec2> lines = [area.Min, area.Min + new Vec2(border), area.Max - new Vec2(border), area.Max];
+        ReadOnlySpan<Vec2> uvLines = [Vec2.Zero, uvBorder, Vec2.One - uvBorder, Vec2.One];
+        for (var slice = 0; slice < 9; slice++)
+        {
+            var (part, uv) = (Slice(lines, slice), Slice(uvLines, slice));
+            var shown = part with { Max = Vec2.Min(part.Max, cutAt) };
+            if (shown.Size.X <= 0f || shown.Size.Y <= 0f)
+                continue;
+
+            uv = uv with { Max = uv.PointAt(shown.Size / part.Size) };
+            quads.Add(
+                Corner(shown, uv, new(0f, 0f)), Corner(shown, uv, new(0f, 1f)),
+                Corner(shown, uv, new(1f, 1f)), Corner(shown, uv, new(1f, 0f)));
+        }
+    }
+
+    private static Box2 Slice(ReadOnlySpan<Vec2> lines, int slice)
+    {
+        var (row, column) = Math.DivRem(slice, 3);
+        return new Box2(new Vec2(lines[column].X, lines[row].Y), new Vec2(lines[column + 1].X, lines[row + 1].Y));
+    }
+
+    // An eighth of a turn at a time, so that each wedge ends on one side of the rectangle.
+    private void AddFan(Box2 area, float fill)
+    {
+        var whole = new Box2(Vec2.Zero, Vec2.One);
+        var middle = Corner(area, whole, whole.Centre);
+        for (var turn = 0f; turn < fill; turn += 1f / 8f)
+        {
+            var to = Corner(area, whole, OnRim(MathF.Min(turn + 1f / 8f, fill)));
+            quads.Add(middle, Corner(area, whole, OnRim(turn)), to, to);
+        }
+    }
+
+    private static Vec2 OnRim(float turn)
+    {
+        var (x, y) = MathF.SinCos(turn * MathF.Tau);
+        return new Vec2(0.5f) + new Vec2(x, y) / (2f * MathF.Max(MathF.Abs(x), MathF.Abs(y)));
+    }
+
+    // Neighbouring slices must agree on their corners to the last bit, or seams would show.
+    private FlatVertex Corner(Box2 area, Box2 uv, Vec2 at) =>
+        new(Vec3.Transform((area.Min * (Vec2.One - at) + area.Max * at).AtZ(), model), uv.PointAt(at), 0f, ink);
+}

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+using Content.Look;
+using Desktop.Rendering;
+
+namespace Desktop.Windowing;
+
+/// <summary>Runs an engine in a window until the player or the system asks it to quit.</summary>
+public sealed class GameLoop(GameWindow window, Engine engine)
+{
+    private volatile bool wasSignalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
+
+        var renderer = new Renderer(window.Gpu, window.TallestSize);
+        renderer.Preload(Fonts.Main);
+        var events = new WindowEvents(window, engine);
+        var pacer = new FramePacer();
+        while (!events.WasClosed && !wasSignalled)
+        {
+            var seconds = pacer.WaitForFrame(engine.FramesPerSecond);
+            events.Pump();
+            if (window.IsMinimised)
+                continue;
+
+            engine.Advance(seconds);
+            var picture = Letterbox.In(window.PixelSize);
+            renderer.Draw(picture.Size);
+            renderer.Show(picture.Corner, Palette.Ink);
+            window.Swap();
+        }
+
+        engine.NotifyQuit();
+    }
+
+    private void QuitInGoodOrder(PosixSignalContext signal) => signal.Cancel = wasSignalled = true;
+}
