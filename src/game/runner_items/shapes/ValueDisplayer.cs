@@ -12,6 +12,9 @@ public class ValueDisplayer : Component
 
     public required TextLabel valueText;
 
+    /// <summary>Labels on further faces that repeat the value.</summary>
+    public TextLabel[] echoes = [];
+
     public static float CalculateValueTextSize(string valueString) => valueString.Length switch
     {
         2 => twoCharHealthTextSize,
@@ -24,5 +27,7 @@ public class ValueDisplayer : Component
     {
         valueText.Text = PowerOf2Utility.PO2(degree);
         valueText.FontSize = CalculateValueTextSize(valueText.Text);
+        foreach (var echo in echoes)
+            (echo.Text, echo.FontSize) = (valueText.Text, valueText.FontSize);
     }
 }
