@@ -85,7 +85,7 @@ public sealed class StartUpTests
     public void The_blocker_covers_a_change_of_scene_and_lifts_a_moment_later()
     {
         using var game = TestGame.OnStage();
-        game.Run(0.2f);
+        game.Run(0.05f);
 
         SceneTransitionManager.Instance.StartTransition();
         SceneLoader.Current.Reload();

@@ -26,7 +26,7 @@ internal static class Logo
             var root = parent.AddRect("Cube", position: at);
             var paint = Materials.Painted(Palette.Cube(degree), gloss: 0.6f);
             var body = root.AddModel(Cube, paint, Vec3.Back * size, scale: size);
-            body.Transform.LocalRotation = Quat.About(Vec3.Left, 16f) * Quat.About(Vec3.Up, yaw);
+            body.Transform.LocalRotation = Quat.About(Vec3.Left, 22f) * Quat.About(Vec3.Up, yaw);
             body.Object.AddWorldText(PowerOf2Utility.PO2(degree), 7f, Vec3.Back * 0.51f);
             return root.Rect;
         }

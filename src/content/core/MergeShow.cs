@@ -13,8 +13,8 @@ internal static class MergeShow
     public static SceneObject AddMergeShow(this SceneObject parent, int degree, float size, Vec2 at = default)
     {
         var stage = parent.AddRect("Merge Show", position: at);
-        var rays = stage.AddRays(size * 3.2f).Transform;
-        var burst = stage.AddStarBurst(size * 1.1f);
+        var rays = stage.AddRays(size * 3.2f, color: Palette.Cream).Transform;
+        var burst = stage.AddStarBurst(size * 1.35f);
         var merged = stage.AddLogoCube(degree + 1, size);
         rays.LocalScale = merged.LocalScale = Vec3.Zero;
 

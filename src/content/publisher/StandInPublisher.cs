@@ -14,7 +14,7 @@ public sealed class StandInPublisher : IPublisher
     public bool IsVideoAvailable => true;
 
     /// <summary>Where the privacy page says that the player's data is kept.</summary>
-    public string DataLocation { get; init; } = "this computer";
+    public string DataLocation { get; init; } = "On this computer.";
 
     public void Initialize() => Ready?.Invoke();
 

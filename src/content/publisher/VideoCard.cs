@@ -15,7 +15,7 @@ internal static class VideoCard
         var panel = page.Object.AddPanel("Short break", new Vec2(920f, 1240f), ribbonColor: Palette.Purple).Object;
         panel.AddCloseButton(page.Close);
 
-        var screen = panel.AddPatch(Palette.Indigo, new Vec2(790f, 640f), new Vec2(0f, 170f), radius: 48f).Object;
+        var screen = panel.AddPatch(Palette.Blue, new Vec2(790f, 640f), new Vec2(0f, 170f), radius: 48f).Object;
         screen.Add(new UiMask { CornerRadius = 48f });
         var caption = panel.AddPlainText("", 64f, new Vec2(790f, 90f), new Vec2(0f, -240f));
         var bar = panel.AddBar("Countdown", Palette.Purple, new Vec2(660f, 68f), new Vec2(-40f, -370f));

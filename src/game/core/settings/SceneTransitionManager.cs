@@ -9,7 +9,11 @@ public sealed class SceneTransitionManager : PersistentSceneSingleton<SceneTrans
 
     public required SceneObject blocker;
 
-    public void StartTransition() => blocker.Active = true;
+    public void StartTransition()
+    {
+        CancelCall(CloseBlocker);
+        blocker.Active = true;
+    }
 
     protected override void OnEnabled() => SceneLoader.Current.Loaded += OnSceneLoaded;
 
