@@ -9,7 +9,8 @@ public sealed class PublisherPagesTests : IDisposable
     private readonly TestGame game;
     private int rewards;
 
-    public PublisherPagesTests() => game = new TestGame(new GameStart { Build = BuildVideoButton, ShowsPublisherPages = true });
+    public PublisherPagesTests() =>
+        game = new TestGame(new GameStart { Build = BuildVideoButton, ShowsPublisherPages = true });
 
     public void Dispose() => game.Dispose();
 

@@ -109,7 +109,8 @@ public sealed class SavedRecordTests
     [Fact]
     public void A_partly_damaged_record_keeps_its_sound_members()
     {
-        using var game = Load(new() { ["mergeLayerInventory"] = """{"mergeItemCount":9,"unlimitedCapacityStartTime":-5}""" });
+        using var game =
+            Load(new() { ["mergeLayerInventory"] = """{"mergeItemCount":9,"unlimitedCapacityStartTime":-5}""" });
 
         var inventory = game.Data.MergeLayerInventoryData;
         Assert.Equal((9, 0L), (inventory.MergeItemCount, inventory.UnlimitedCapacityStartTime));
@@ -126,8 +127,10 @@ public sealed class SavedRecordTests
     private static void MakeProgress(PlayerData data)
     {
         (data.LevelNumber, data.LevelNumberWithBonusPlayed, data.Money, data.StarsCollected) = (11, 10, 300, 25);
-        (data.UnlockedSkins, data.SelectedSkinIndex, data.KeyCount, data.MergeItemCapacityIgnorePopUpCounter) = (5, 2, 1, 4);
-        data.MergeLayerInventoryData.GridData.CellDatas = [new(new Int2(1, 2), new MergeItemData(7)), new(new Int2(3, 0), null)];
+        (data.UnlockedSkins, data.SelectedSkinIndex, data.KeyCount, data.MergeItemCapacityIgnorePopUpCounter) =
+            (5, 2, 1, 4);
+        data.MergeLayerInventoryData.GridData.CellDatas =
+            [new(new Int2(1, 2), new MergeItemData(7)), new(new Int2(3, 0), null)];
         data.CubeOfferData.LastOfferTime = TimeStamp.Now;
         data.PrizeTracker.AddUncollectedPrize(new PrizeData(PrizeType.Cube, 8));
         data.PetCollectionData.PetSets.Add(new PetSetData("farm") { Pets = [new PetData("pig") { IsViewed = true }] });
@@ -136,7 +139,8 @@ public sealed class SavedRecordTests
             CurrentAreaID = "harbour",
             CompletedAreaIDs = ["farm"],
             CurrentAreaData = new AreaData("boat") { GiftedStructureInfos = [new StructureInfo("pier", 40)] },
-            CurrentStructureData = new StructureData { Cubes = [new(new SimpleVector3(new Vec3(1.5f, -2.25f, 0f)), 3)] },
+            CurrentStructureData =
+                new StructureData { Cubes = [new(new SimpleVector3(new Vec3(1.5f, -2.25f, 0f)), 3)] },
         };
     }
 }

@@ -29,7 +29,9 @@ public sealed class StartUpTests
 
         engine.Run(0.1f);
 
-        Assert.Equal((scene, opensOnBoard), (SceneLoader.Current.SceneName, MergeAndBuildSceneData.startFromBuildingLayer));
+        Assert.Equal(
+            (scene, opensOnBoard),
+            (SceneLoader.Current.SceneName, MergeAndBuildSceneData.startFromBuildingLayer));
     }
 
     [Fact]

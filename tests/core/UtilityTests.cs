@@ -22,7 +22,8 @@ public sealed class UtilityTests
     [Fact]
     public void Equal_keys_are_sorted_newest_first()
     {
-        var list = new SortedList<float, string>(new DuplicateKeyComparer<float>()) { { 2, "old" }, { 1, "low" }, { 2, "new" } };
+        var list =
+            new SortedList<float, string>(new DuplicateKeyComparer<float>()) { { 2, "old" }, { 1, "low" }, { 2, "new" } };
 
         Assert.Equal(["low", "new", "old"], list.Values);
     }
@@ -34,7 +35,9 @@ public sealed class UtilityTests
 
         Assert.Equal([5, 10, 15], levels.Where(BonusLevelData.IsLevelHasBonusLevelBefore));
         Assert.Equal([9, 19], levels.Where(HardLevelData.IsHardLevel));
-        Assert.Equal((1, 1), (BonusLevelData.GetFollowingBonusLevelNumber(10), HardLevelData.GetFollowingHardLevelNumber(19)));
+        Assert.Equal(
+            (1, 1),
+            (BonusLevelData.GetFollowingBonusLevelNumber(10), HardLevelData.GetFollowingHardLevelNumber(19)));
     }
 
     [Theory]
@@ -46,7 +49,8 @@ public sealed class UtilityTests
     {
         using var game = TestGame.OnStage(save: data => data.LevelNumber = levelNumber);
         PrizeType[] types = [PrizeType.Coin, PrizeType.Cube, PrizeType.DoubleValueBooster, PrizeType.CubeMagnetBooster];
-        var wheel = new WheelOfFortuneDataObject([.. types.Append(PrizeType.Coin).Select(type => new PrizeData(type, 1))]);
+        var wheel =
+            new WheelOfFortuneDataObject([.. types.Append(PrizeType.Coin).Select(type => new PrizeData(type, 1))]);
 
         var drawn = wheel.GetPrizeSet(40).ConvertAll(prize => prize.PrizeType);
 
@@ -59,7 +63,8 @@ public sealed class UtilityTests
     {
         using var game = TestGame.OnStage();
         var holder = new SceneObject("Graph") { Transform = { Position = new Vec3(10, 2, 0) } };
-        var path = holder.Add(new LineGraphEditor.PathEditor.Path { Points = [new(0, 0, 0), new(5, 5, 0), new(10, 5, 0)] });
+        var path =
+            holder.Add(new LineGraphEditor.PathEditor.Path { Points = [new(0, 0, 0), new(5, 5, 0), new(10, 5, 0)] });
         var graph = holder.Add(new LineGraph { path = path });
 
         Assert.Equal([2f, 4.5f, 7f], new[] { 8f, 12.5f, 30f }.Select(graph.Evaluate));
@@ -87,7 +92,8 @@ public sealed class UtilityTests
     {
         using var game = TestGame.OnStage();
         var glow = new SceneObject("Glow").Add(new ParticleEmitter { Loops = true, RatePerSecond = 9f, Lifetime = 2f });
-        var modifier = glow.Object.Add(new ParticleSystemModifier { particle = glow, stopAnimationStyle = StopAnimationStyle.Everything });
+        var modifier =
+            glow.Object.Add(new ParticleSystemModifier { particle = glow, stopAnimationStyle = StopAnimationStyle.Everything });
 
         modifier.Stop(2f);
         game.Run(0.1f);
@@ -95,6 +101,8 @@ public sealed class UtilityTests
 
         modifier.Play(reset: true);
         game.Run(0.5f);
-        Assert.Equal((true, 9f, 2f, 1f, 1f), (glow.Loops, glow.RatePerSecond, glow.Lifetime.Max, glow.Tempo, glow.StreakPerSize));
+        Assert.Equal(
+            (true, 9f, 2f, 1f, 1f),
+            (glow.Loops, glow.RatePerSecond, glow.Lifetime.Max, glow.Tempo, glow.StreakPerSize));
     }
 }

@@ -62,7 +62,9 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Values_of_foreign_kinds_cost_only_themselves()
     {
-        File.WriteAllText(SavePath, """{"money": 1.5, "keyCount": null, "shopData": {}, "levelNumber": 7, "other": [1]}""");
+        File.WriteAllText(
+            SavePath,
+            """{"money": 1.5, "keyCount": null, "shopData": {}, "levelNumber": 7, "other": [1]}""");
 
         using var game = new TestGame(new() { Storage = Open() });
         game.Restart();

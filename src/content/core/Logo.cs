@@ -53,5 +53,6 @@ internal static class Logo
     }
 
     // In ems. The "w" tucks in under the arm of the "T".
-    private static float WidthOf(char character) => Fonts.Main[character].Advance + (character == 'T' ? -Tracking : Tracking);
+    private static float WidthOf(char character) =>
+        Fonts.Main[character].Advance + (character == 'T' ? -Tracking : Tracking);
 }

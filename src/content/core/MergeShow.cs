@@ -27,13 +27,18 @@ internal static class MergeShow
             .Then(merged.ScaleTo(1f, 0.3f).Eased(Ease.OutBack))
             .With(rays.ScaleTo(1f, 0.3f))
             .Unscaled();
-        merged.SlideTo(new Vec2(0f, size * 0.06f), 0.6f).Eased(Ease.InOutSine).After(MeetingTime).BackAndForth().Unscaled();
+        merged.SlideTo(new Vec2(0f, size * 0.06f), 0.6f)
+            .Eased(Ease.InOutSine)
+            .After(MeetingTime)
+            .BackAndForth()
+            .Unscaled();
         return stage;
     }
 
     private static void AddHopper(SceneObject stage, int degree, float size, float side)
     {
-        var cube = stage.AddLogoCube(degree, size * 0.66f, new Vec2(side * size * 0.85f, -size * 0.2f), yaw: side * 20f);
+        var cube =
+            stage.AddLogoCube(degree, size * 0.66f, new Vec2(side * size * 0.85f, -size * 0.2f), yaw: side * 20f);
         cube.JumpLocallyTo(Vec3.Right * (side * size * 0.12f), size * 0.4f, jumps: 1, MeetingTime)
             .Eased(Ease.InSine)
             .WhenDone(cube.Object.Destroy)

@@ -4,7 +4,8 @@ using YamlDotNet.RepresentationModel;
 namespace Content.Data;
 
 /// <summary>Design data is wrong; the message begins with the file and the line.</summary>
-public sealed class DesignDataException(string file, long line, string problem) : Exception($"{file}:{line}: {problem}");
+public sealed class DesignDataException(string file, long line, string problem)
+    : Exception($"{file}:{line}: {problem}");
 
 /// <summary>Reads a YAML file of design data strictly: a field that its reader never asked for is a mistake.</summary>
 public sealed class DataFile

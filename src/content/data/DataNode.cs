@@ -2,7 +2,9 @@ using YamlDotNet.RepresentationModel;
 
 namespace Content.Data;
 
-/// <summary>A value, list or set of fields in a design file. Asking it for what it is not fails with its line.</summary>
+/// <summary>
+/// A value, list or set of fields in a design file. Asking it for what it is not fails with its line.
+/// </summary>
 public sealed class DataNode
 {
     private readonly DataFile file;
@@ -46,7 +48,8 @@ public sealed class DataNode
 
     public Vec2 Vec2() => Items is [var x, var y] ? new(x.Float(), y.Float()) : throw Expected("[x, y]");
 
-    public Vec3 Vec3() => Items is [var x, var y, var z] ? new(x.Float(), y.Float(), z.Float()) : throw Expected("[x, y, z]");
+    public Vec3 Vec3() =>
+        Items is [var x, var y, var z] ? new(x.Float(), y.Float(), z.Float()) : throw Expected("[x, y, z]");
 
     /// <summary>A member by its name, which may be written in snake case.</summary>
     public T Enum<T>()
@@ -61,7 +64,9 @@ public sealed class DataNode
 
     /// <summary>The thing that this value names.</summary>
     public T OneOf<T>(IReadOnlyDictionary<string, T> choices) =>
-        choices.TryGetValue(Text(), out var choice) ? choice : throw Expected($"one of {string.Join(", ", choices.Keys)}");
+        choices.TryGetValue(Text(), out var choice)
+            ? choice
+            : throw Expected($"one of {string.Join(", ", choices.Keys)}");
 
     public void Check(bool holds, string problem)
     {
@@ -71,7 +76,8 @@ public sealed class DataNode
 
     public DesignDataException Error(string problem) => new(file.Name, Line, problem);
 
-    private DesignDataException Expected(string what) => Error(IsValue ? $"Expected {what}, not \"{node}\"." : $"Expected {what}.");
+    private DesignDataException Expected(string what) =>
+        Error(IsValue ? $"Expected {what}, not \"{node}\"." : $"Expected {what}.");
 
     private T Within<T>(T value, T min, T max)
         where T : IComparable<T> =>

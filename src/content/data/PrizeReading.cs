@@ -2,7 +2,9 @@ using GameData.MetaData.Prizes;
 
 namespace Content.Data;
 
-/// <summary>Prizes in design files are written by type and amount: <c>{ coin: 100, cube_magnet_booster: 1 }</c>.</summary>
+/// <summary>
+/// Prizes in design files are written by type and amount: <c>{ coin: 100, cube_magnet_booster: 1 }</c>.
+/// </summary>
 public static class PrizeReading
 {
     private static readonly Dictionary<string, PrizeType> Types = new()

@@ -1,6 +1,8 @@
 namespace Content.Publishing;
 
-/// <summary>The publisher of a game that never goes online: its videos and its privacy page are the game's own.</summary>
+/// <summary>
+/// The publisher of a game that never goes online: its videos and its privacy page are the game's own.
+/// </summary>
 public sealed class StandInPublisher : IPublisher
 {
     private SceneObject? page;
@@ -20,7 +22,8 @@ public sealed class StandInPublisher : IPublisher
 
     public void Report(LevelNews news, LevelKind kind, int number) => Log.Info($"{news}: {kind} level {number}");
 
-    public void ShowVideo(string placement) => Open("Video", page => VideoCard.Furnish(page, () => Rewarded?.Invoke(placement)));
+    public void ShowVideo(string placement) =>
+        Open("Video", page => VideoCard.Furnish(page, () => Rewarded?.Invoke(placement)));
 
     public void ShowPrivacyPage() => Open("Privacy Page", page => PrivacyPage.Furnish(page, DataLocation));
 

@@ -23,7 +23,9 @@ public sealed class DataFolder : IDisposable
 
     public ILogSink Log => log;
 
-    /// <summary>A folder that cannot be written opens all the same: the game plays, and each failed save is reported.</summary>
+    /// <summary>
+    /// A folder that cannot be written opens all the same: the game plays, and each failed save is reported.
+    /// </summary>
     /// <exception cref="FolderInUseException">Nothing in the folder has been touched.</exception>
     public static DataFolder Open(string path) => new(path);
 
@@ -47,7 +49,9 @@ public sealed class DataFolder : IDisposable
     private static string FromHome(string path)
     {
         var home = Known(Environment.SpecialFolder.UserProfile);
-        return path.StartsWith(home + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? $"~{path[home.Length..]}" : path;
+        return path.StartsWith(home + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? $"~{path[home.Length..]}"
+            : path;
     }
 
     // The system lets go of the file when the process ends, however it ends, so a claim is never stale.

@@ -1,6 +1,8 @@
 namespace Desktop.Files;
 
-/// <summary>The log of the present run. Errors also go to standard error, so they are seen even without a file.</summary>
+/// <summary>
+/// The log of the present run. Errors also go to standard error, so they are seen even without a file.
+/// </summary>
 internal sealed class LogFile : ILogSink, IDisposable
 {
     // A fault that recurs in every frame must not fill the disk.

@@ -63,7 +63,8 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStora
                 ?? throw new JsonException("It holds no object.");
             return stored.ToDictionary(entry => entry.Key, entry => ValueOf(entry.Value));
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException || FileFaults.Includes(exception))
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException || FileFaults.Includes(exception))
         {
             log.Write(LogLevel.Warning, $"Setting {file} aside, as it cannot be read: {exception.Message}");
             inTheWay.Enqueue(file);
@@ -76,7 +77,9 @@ public sealed class PreferenceFile(string path, ILogSink log) : IPreferenceStora
     {
         for (; inTheWay.TryPeek(out var file); inTheWay.Dequeue())
         {
-            var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name));
+            var aside = Enumerable.InfiniteSequence(1, 1)
+                .Select(n => $"{file}.unreadable-{n}")
+                .First(name => !Path.Exists(name));
             if (File.Exists(file))
                 File.Move(file, aside);
         }

@@ -21,17 +21,22 @@ public partial class GameDriver
 
     /// <summary>Where an object's origin, or a point given from it, lies on the screen.</summary>
     public Vec2 ScreenPointOf(SceneObject target, Vec2 localPoint = default) =>
-        (CameraOf(target) ?? throw Failure($"No camera sees {target}.")).ToScreen(target.Transform.ToWorld(localPoint.AtZ()));
+        (CameraOf(target) ?? throw Failure($"No camera sees {target}."))
+            .ToScreen(target.Transform.ToWorld(localPoint.AtZ()));
 
     private static bool IsFadedOut(SceneObject? branch) =>
-        branch is not null && (branch.Find<UiGroup>() is { Alpha: <= 0f } || IsFadedOut(branch.Transform.Parent?.Object));
+        branch is not null
+        && (branch.Find<UiGroup>() is { Alpha: <= 0f } || IsFadedOut(branch.Transform.Parent?.Object));
 
     private bool IsShown(Graphic graphic) =>
         graphic is { IsRunning: true, Alpha: > 0f }
         && graphic.Transform.WorldScale.X != 0f
         && !IsFadedOut(graphic.Object)
-        && CameraOf(graphic.Object)?.ToViewport(graphic.Transform.Position) is { X: >= 0f and <= 1f, Y: >= 0f and <= 1f, Z: > 0f };
+        && CameraOf(graphic.Object)?.ToViewport(graphic.Transform.Position)
+            is { X: >= 0f and <= 1f, Y: >= 0f and <= 1f, Z: > 0f };
 
     private ViewCamera? CameraOf(SceneObject target) => target.FindAbove<Canvas>()?.Camera
-        ?? Engine.Cameras.Members.ToArray().Where(camera => camera.Sees.Contains(target.Layer)).MaxBy(camera => camera.Order);
+        ?? Engine.Cameras.Members.ToArray()
+            .Where(camera => camera.Sees.Contains(target.Layer))
+            .MaxBy(camera => camera.Order);
 }

@@ -24,7 +24,7 @@ public partial class GameDriver
             .Concat(buttons.Where(button => button.Object.FindAllBelow<TextLabel>().Any(label => label.Text == name)))
             .ToList();
         if (named.Count == 0)
-            throw Failure($"There is no button \"{name}\" among {string.Join(", ", buttons.Select(button => button.Object.Name))}.");
+            throw Failure($"No button \"{name}\" among {string.Join(", ", buttons.Select(each => each.Object.Name))}.");
 
         Click(named.Find(button => FreePointOn(button) is not null) ?? named[0]);
     }
@@ -36,7 +36,9 @@ public partial class GameDriver
     /// <summary>Clicks the button, on a canvas or in the world, that is on or below a component's object.</summary>
     public void Click(Component target) => Click(PointOn(target));
 
-    /// <summary>Whether the pointer can reach the button on or below a component's object, and it would respond.</summary>
+    /// <summary>
+    /// Whether the pointer can reach the button on or below a component's object, and it would respond.
+    /// </summary>
     public bool CanClick(Component target) =>
         ButtonOf(target) is { } button and not UiButton { Responds: false } && FreePointOn(button) is not null;
 
@@ -75,7 +77,8 @@ public partial class GameDriver
     }
 
     private static Component? ButtonOf(Component target) =>
-        target.Object.FindAllBelow<Component>().FirstOrDefault(part => part is UiButton or FlatCollider && part.IsRunning);
+        target.Object.FindAllBelow<Component>()
+            .FirstOrDefault(part => part is UiButton or FlatCollider && part.IsRunning);
 
     private Vec2? FreePointOn(Component button)
     {
@@ -83,7 +86,8 @@ public partial class GameDriver
         foreach (var aim in Aims)
         {
             var point = ScreenPointOf(button.Object, area.PointAt(aim));
-            if (new Box2(Vec2.Zero, GameScreen.Size).Contains(point) && UiEventSystem.TargetAt(point) == button as UiTarget)
+            if (new Box2(Vec2.Zero, GameScreen.Size).Contains(point)
+                && UiEventSystem.TargetAt(point) == button as UiTarget)
                 return point;
         }
 

@@ -5,7 +5,9 @@ using PlayerDataManagement.SaveData;
 
 namespace Playtest.Driving;
 
-/// <summary>Runs the real game without a window, a frame at a time. Features add their own verbs as extensions.</summary>
+/// <summary>
+/// Runs the real game without a window, a frame at a time. Features add their own verbs as extensions.
+/// </summary>
 public partial class GameDriver : IDisposable
 {
     public const float FrameLength = 1f / 60f;
@@ -73,7 +75,9 @@ public partial class GameDriver : IDisposable
 
     public void AbandonVideo() => EndVideo(pays: false);
 
-    /// <summary>Ends the game and launches it again on the same save, by way of the splash unless a scene is named.</summary>
+    /// <summary>
+    /// Ends the game and launches it again on the same save, by way of the splash unless a scene is named.
+    /// </summary>
     /// <param name="scene">A scene to go to at once.</param>
     /// <param name="crashes">Whether the game ends without the chance to save.</param>
     public void Restart(string? scene = null, bool crashes = false)
@@ -99,7 +103,8 @@ public partial class GameDriver : IDisposable
 
     // A failure is often only the echo of an error in a hook, so the first of those is told as well.
     private InvalidOperationException Failure(string problem) =>
-        new($"{problem} On screen in \"{SceneName}\": {string.Join(" | ", VisibleTexts)}\n{Log.Errors.FirstOrDefault()}");
+        new($"{problem} On screen in \"{SceneName}\": {string.Join(" | ", VisibleTexts)}\n"
+            + Log.Errors.FirstOrDefault());
 
     private void Launch(Action<PlayerData>? editSave, string? scene)
     {

@@ -26,7 +26,9 @@ public sealed record GameStart
     public DateTimeOffset Now { get; init; } = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
     public int Seed { get; init; } = 1;
 
-    /// <summary>Whether videos and the privacy page are shown as a player sees them, instead of being recorded.</summary>
+    /// <summary>
+    /// Whether videos and the privacy page are shown as a player sees them, instead of being recorded.
+    /// </summary>
     public bool ShowsPublisherPages { get; init; }
 
     public IAudioOutput? Audio { get; init; }

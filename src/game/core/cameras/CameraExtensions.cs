@@ -8,11 +8,12 @@ public static class CameraExtensions
     public const int CanSee = 1;
     public const int OutRight = 2;
 
-    public static int GetHorizontalRegionOfPoint(this ViewCamera cam, Vec3 worldPoint) => cam.ToViewport(worldPoint) switch
-    {
-        { Z: < 0f } => Behind,
-        { X: < 0f } => OutLeft,
-        { X: <= 1f } => CanSee,
-        _ => OutRight,
-    };
+    public static int GetHorizontalRegionOfPoint(this ViewCamera cam, Vec3 worldPoint) =>
+        cam.ToViewport(worldPoint) switch
+        {
+            { Z: < 0f } => Behind,
+            { X: < 0f } => OutLeft,
+            { X: <= 1f } => CanSee,
+            _ => OutRight,
+        };
 }

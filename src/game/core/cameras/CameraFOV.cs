@@ -6,7 +6,9 @@ public enum CameraType
     VirtualCamera = 1,
 }
 
-/// <summary>Fits a camera's vertical field of view to the screen, so that the horizontal one stays as designed.</summary>
+/// <summary>
+/// Fits a camera's vertical field of view to the screen, so that the horizontal one stays as designed.
+/// </summary>
 public sealed class CameraFOV : Component
 {
     public CameraType cameraType;

@@ -70,7 +70,8 @@ public sealed class ParticleSystemModifier : Component
         public void Restore(ParticleEmitter emitter)
         {
             (emitter.RatePerSecond, emitter.Lifetime, emitter.Loops) = (emissionRate, lifetime, looping);
-            (emitter.Tempo, emitter.StreakPerSize, emitter.StreakPerSpeed) = (simulationSpeed, lengthScale, velocityScale);
+            (emitter.Tempo, emitter.StreakPerSize, emitter.StreakPerSpeed) =
+                (simulationSpeed, lengthScale, velocityScale);
         }
     }
 }

@@ -37,7 +37,9 @@ public static class CustomPreferences
         // Reading drops a value that is no text at all, and has warned of it.
         var text = Preferences.GetString(key);
         if (text.Length == 0)
-            throw Preferences.Has(key) ? new PreferenceValueEmptyException(key) : new PreferenceKeyNotFoundException(key);
+            throw Preferences.Has(key)
+                ? new PreferenceValueEmptyException(key)
+                : new PreferenceKeyNotFoundException(key);
 
         var record = RecordJson.Read<T>(text) ?? throw new JsonException("The record is null.");
         if (!JsonNode.DeepEquals(JsonNode.Parse(text), JsonNode.Parse(RecordJson.Write(record))))

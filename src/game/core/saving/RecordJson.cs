@@ -17,7 +17,8 @@ internal static partial class RecordJson
         TypeInfoResolver = SavedRecords.Default.WithAddedModifier(Guard),
     };
 
-    public static string Write(object record) => JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
+    public static string Write(object record) =>
+        JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
 
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
 
@@ -40,7 +41,8 @@ internal static partial class RecordJson
     }
 
     // An abstract kind has no blank, so the item of an empty cell is the one thing that is stored as null.
-    private static object? BlankOf(Type type) => type == typeof(string) ? "" : Options.GetTypeInfo(type).CreateObject?.Invoke();
+    private static object? BlankOf(Type type) =>
+        type == typeof(string) ? "" : Options.GetTypeInfo(type).CreateObject?.Invoke();
 
     // Every 64-bit member of a record is a time stamp.
     private static bool IsUsable(object? value) => value is long stamp ? TimeStamp.IsValid(stamp) : value is not null;

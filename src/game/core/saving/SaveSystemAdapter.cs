@@ -34,7 +34,8 @@ public static class SaveSystemAdapter
         {
             VersionCode = Preferences.GetInt(versionCode, fresh.VersionCode),
             LevelNumber = GetLevelNumber(levelNumberKey, fresh.LevelNumber),
-            LevelNumberWithBonusPlayed = GetLevelNumber(levelNumberWithBonusPlayedKey, fresh.LevelNumberWithBonusPlayed),
+            LevelNumberWithBonusPlayed =
+                GetLevelNumber(levelNumberWithBonusPlayedKey, fresh.LevelNumberWithBonusPlayed),
             Money = Preferences.GetInt(moneyKey, fresh.Money),
             StarsCollected = Preferences.GetInt(starsCollectedKey, fresh.StarsCollected),
             UnlockedSkins = Preferences.GetInt(unlockedSkinsKey, fresh.UnlockedSkins),

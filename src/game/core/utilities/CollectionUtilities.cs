@@ -32,7 +32,9 @@ public static class ListShuffleUtility
     }
 }
 
-/// <summary>Lets a sorted list hold equal keys, the newest first; its entries are then reached by position only.</summary>
+/// <summary>
+/// Lets a sorted list hold equal keys, the newest first; its entries are then reached by position only.
+/// </summary>
 public sealed class DuplicateKeyComparer<TKey> : IComparer<TKey>
     where TKey : IComparable<TKey>
 {

@@ -5,5 +5,6 @@ public static class PointerUtility
 {
     private const int uiLayer = LayerTable.InterfaceLayer;
 
-    public static bool IsPointerOverUIElement() => UiEventSystem.Current?.TargetUnderPointer is { Object.Layer: uiLayer };
+    public static bool IsPointerOverUIElement() =>
+        UiEventSystem.Current?.TargetUnderPointer is { Object.Layer: uiLayer };
 }
