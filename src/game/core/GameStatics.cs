@@ -1,5 +1,6 @@
 using BuildingLayer.BuildingLayerDataManagement;
 using BuildingLayer.Map;
+using Gameplay.LevelBase.WaypointTracking;
 using GameplayMeta.MergeAndBuildGameplay;
 using Managers;
 
@@ -13,6 +14,7 @@ public static class GameStatics
         RVManager.SetOnRewardCallback(null);
         MergeAndBuildSceneData.startFromBuildingLayer = false;
         BuildingLayerDataManager.IsMergeLayerComplete = false;
+        Checkpoint.CheckpointData = default;
         MapSceneData.areaToLoad = null;
     }
 }

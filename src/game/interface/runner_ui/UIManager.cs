@@ -3,6 +3,7 @@ using GameData.MetaData.Prizes;
 using Gameplay.Boosters;
 using Gameplay.UI.Core;
 using Gameplay.UI.GameProgression;
+using Managers;
 using PlayerDataManagement;
 using UI.Settings;
 
@@ -109,29 +110,30 @@ public sealed class UIManager : Component
 
     public void HandlePlayClick()
     {
-        // PENDING(GameManager): if (!clickDisabledByHardLevelWarning) GameManager.Instance.StartGame(false);
+        if (!clickDisabledByHardLevelWarning)
+            GameManager.Instance.StartGame(false);
     }
 
     public void HandleTryAgainClick()
     {
         GameTime.Scale = 1f;
-        // PENDING(GameManager): GameManager.Instance.RestartLevel();
+        GameManager.Instance.RestartLevel();
     }
 
     public void HandleHomeButtonClick()
     {
         GameTime.Scale = 1f;
-        // PENDING(GameManager): GameManager.Instance.LoadMainMenu();
+        GameManager.Instance.LoadMainMenu();
     }
 
     public void HandleBuildClick()
     {
-        // PENDING(GameManager): GameManager.Instance.LoadBuildingLayer();
+        GameManager.Instance.LoadBuildingLayer();
     }
 
     public void HandleNextLevelClick()
     {
-        // PENDING(GameManager): GameManager.Instance.HandleLevelSceneEnding();
+        GameManager.Instance.HandleLevelSceneEnding();
     }
 
     protected override void OnCreate() => tapToPlayPanel.SetActive(true);

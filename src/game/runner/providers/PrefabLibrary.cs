@@ -1,8 +1,11 @@
 using FX;
 using Gameplay.Collectables;
 using Gameplay.Items.MergeItems;
+using Gameplay.LevelBase.EndLevel;
 using Gameplay.LevelObjects;
 using Gameplay.MergeShapes;
+using Gameplay.PlayerBase.PlayerShapes;
+using Gameplay.SplitShapes;
 using Gameplay.UI.GameProgression;
 using SceneSingletons;
 
@@ -19,6 +22,13 @@ public sealed class PrefabLibrary : NonPersistentSceneSingleton<PrefabLibrary>
     public required ITemplate<RainbowShape> BallRainbowShapePrefab { get; init; }
     public required ITemplate<MergeShape> FootBallMergeShapePrefab { get; init; }
     public required ITemplate<RainbowShape> FootBallRainbowShapePrefab { get; init; }
+
+    public ITemplate<PlayerShape> CubePlayerShapePrefab { get; init; } = null!;
+    public ITemplate<PlayerShape> BallPlayerShapePrefab { get; init; } = null!;
+    public ITemplate<PlayerShape> FootBallPlayerShapePrefab { get; init; } = null!;
+    public ITemplate<SplitShape> CubeSplitShapePrefab { get; init; } = null!;
+    public ITemplate<LevelEndSplitShape> CubeLevelEndSplitShapePrefab { get; init; } = null!;
+    public ITemplate<StandPlatformLevelEnding> StandPlatformLevelEndingPrefab { get; init; } = null!;
 
     public required ITemplate<Coin> CoinPrefab { get; init; }
     public required ITemplate<Star> StarPrefab { get; init; }

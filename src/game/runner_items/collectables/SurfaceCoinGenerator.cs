@@ -1,3 +1,5 @@
+using Gameplay.PlayerBase;
+
 namespace Gameplay.Collectables.Core;
 
 /// <summary>The coins hidden in a breakable surface: paid at once, and scattered for show.</summary>
@@ -14,7 +16,7 @@ public sealed class SurfaceCoinGenerator : Component
         col.Enabled = false;
         for (var i = 0; i < chestCoinCount; i++)
             surfaceCoinPrefab.Make(Transform.Position, Quat.Identity).Animate(parent: null);
-        // PENDING(Player): Player.AddCollectedMoney(chestCoinCount * Coin.Value);
+        Player.AddCollectedMoney(chestCoinCount * Coin.Value);
         Object.DestroyAfter(destroyDelayTime);
     }
 }

@@ -2,6 +2,7 @@ using Gameplay.Items.MergeItems;
 using Gameplay.Items.MergeItems.Merging;
 using Gameplay.LevelBase.ItemGeneration.Core;
 using Gameplay.MergeShapes;
+using Gameplay.PlayerBase;
 using Services;
 using Utilities;
 
@@ -15,11 +16,9 @@ public sealed partial class ItemGenerationManager : Component
     private MergeDataType mergeDataType;
     private MergeShapeType mergeShapeType;
 
-    // PENDING(PlayerItem): PlayerItem.Instance.GetDegree()
-    private static int PlayerDegree => 1;
+    private static int PlayerDegree => PlayerItem.GetDegree();
 
-    // PENDING(PlayerItem): PlayerItem.Instance.GetPositionX()
-    private static float PlayerX => 0f;
+    private static float PlayerX => PlayerItem.GetPositionX();
 
     /// <summary>Switches between numbered and rainbow cubes, for those on the track and those to come.</summary>
     public void ChangeMergeDataType(MergeDataType mergeDataType)

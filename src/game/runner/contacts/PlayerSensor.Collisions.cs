@@ -1,0 +1,95 @@
+using Libraries;
+
+namespace Gameplay.PlayerBase;
+
+// The solid contacts, which also decide whether the cube is grounded.
+public sealed partial class PlayerSensor : ICollisionListener
+{
+    private const float wallImpactCooldownTime = 0.35f;
+    private const float sqrSmokeEffectCollisionVelocityTreshold = 65f;
+    private const float FallSmokeLifetime = 1f;
+
+    private readonly List<PhysicsCollider> grounds = [];
+    private float lastWallImpactTime = float.MinValue;
+
+    public void OnCollisionBegan(Collision collision)
+    {
+        var other = collision.Collider;
+        switch (other.Tag)
+        {
+            case wallTag when GameTime.Now > lastWallImpactTime + wallImpactCooldownTime: HitWall(); break;
+            case groundTag: Land(collision); break;
+            case mergeShapeTag: mergeItemInteractionHandler.HandleShapeCollision(collision.Body); break;
+            case chestTag: collectableInteractionHandler.HandleChestCollision(collision.Object); break;
+            case icyGroundTag or icyRampTag: LandOnIce(other); break;
+            case basketballHoopTag: AddGround(other); break;
+                // PENDING(SurfaceInteractionHandler): an IBreakable: playerMovement.OnGrounded(true) and HandleBreakableSurfaceCollision; else, without wheels, an AcceleratorSurface: OnPlayerEnter()
+        }
+    }
+
+    public void OnCollisionStayed(Collision collision)
+    {
+        var other = collision.Collider;
+        if (other.Tag == icyGroundTag)
+            playerMovement.PreventBackwardsIceMovement();
+        // PENDING(SurfaceInteractionHandler): else, without wheels, an AcceleratorSurface: HandleAcceleratorStay(collision, surface)
+
+        if (IsRechecking && other.Tag == mergeShapeTag)
+            mergeItemInteractionHandler.HandleShapeCollision(collision.Body);
+    }
+
+    public void OnCollisionEnded(Collision collision)
+    {
+        var other = collision.Collider;
+        switch (other.Tag)
+        {
+            case groundTag or basketballHoopTag: RemoveGround(other); break;
+            case icyGroundTag or icyRampTag: LeaveIce(other); break;
+                // PENDING(SurfaceInteractionHandler): without wheels, an AcceleratorSurface: OnPlayerExit(); else an IBreakable: UpdateGrounded()
+        }
+    }
+
+    private void HitWall()
+    {
+        lastWallImpactTime = GameTime.Now;
+        playerMovement.OnWallHit();
+        // PENDING(ToyInteractionHandler): toyInteractionHandler.TryCloseWings(0f);
+    }
+
+    private void Land(Collision collision)
+    {
+        AddGround(collision.Collider);
+        if (collision.RelativeVelocity.LengthSquared() <= sqrSmokeEffectCollisionVelocityTreshold)
+            return;
+        PrefabLibrary.Instance.FallSmokeEffectPrefab
+            .Make(collision.Point.XY.AtZ(), Quat.FromDegrees(collision.Normal))
+            .DestroyAfter(FallSmokeLifetime);
+    }
+
+    private void LandOnIce(PhysicsCollider ice)
+    {
+        AddGround(ice);
+        playerMovement.OnIceGrounded(isRamp: ice.Tag == icyRampTag);
+        playerShape.EnableIceSlideTrails(true);
+    }
+
+    private void LeaveIce(PhysicsCollider ice)
+    {
+        RemoveGround(ice);
+        playerShape.EnableIceSlideTrails(false);
+    }
+
+    private void AddGround(PhysicsCollider ground)
+    {
+        grounds.Add(ground);
+        UpdateGrounded();
+    }
+
+    private void RemoveGround(PhysicsCollider ground)
+    {
+        grounds.Remove(ground);
+        UpdateGrounded();
+    }
+
+    private void UpdateGrounded() => playerMovement.OnGrounded(grounds.Count > 0);
+}

@@ -1,0 +1,35 @@
+using GameData.GameFlow;
+using Gameplay.LevelBase;
+using Managers;
+using PlayerDataManagement;
+
+namespace Gameplay.LevelManagement;
+
+/// <summary>Builds the level that the saved counters stand for: the bonus level when one is due.</summary>
+public sealed class LevelManager : Component
+{
+    public required SceneTransform levelParent;
+
+    private Level? level;
+
+    public static bool IsCurrentLevelBonusLevel() => IsCurrentLevelBonusLevel(out _);
+
+    public static bool IsCurrentLevelBonusLevel(out int bonusLevelNumber)
+    {
+        var record = PlayerDataManager.PlayerData;
+        var isDue = BonusLevelData.IsLevelHasBonusLevelBefore(record.LevelNumber)
+            && record.LevelNumberWithBonusPlayed < record.LevelNumber;
+        bonusLevelNumber = isDue ? record.LevelNumber / GameFlowData.bonusLevelAppearanceInterval - 1 : 0;
+        return isDue;
+    }
+
+    public Level PrepareLevel()
+    {
+        var data = IsCurrentLevelBonusLevel(out var bonusLevelNumber)
+            ? LevelDataManager.GetBonusLevelData(bonusLevelNumber)
+            : LevelDataManager.GetLevelData(PlayerDataManager.PlayerData.LevelNumber);
+        return level = data.Level.Make(levelParent);
+    }
+
+    public Level GetLevel() => level ?? PrepareLevel();
+}
