@@ -27,7 +27,7 @@ internal static class BagViews
 
     private static MergeItemCapacityBar AddCapacityBar(SceneObject canvas)
     {
-        var bar = canvas.AddBar("Capacity Bar", Palette.Sky, new Vec2(620f, 88f), new Vec2(20f, 740f));
+        var bar = canvas.AddBar("Capacity Bar", Palette.Green, new Vec2(620f, 88f), new Vec2(20f, 740f));
         var root = bar.Object;
         var bag = root.AddIcon(Icons.Bag, 176f, new Vec2(-320f, 14f));
         return root.Add(new MergeItemCapacityBar

@@ -27,8 +27,8 @@ internal static class BoosterViews
         var root = canvas.AddLayer("Boosters");
         var lessons = root.AddLayer("Tutorial");
         var buttons = root.AddLayer("Buttons");
-        var doubler = AddSlot(buttons, "Double Value", Icons.DoubleValue, Palette.Yellow, new Vec2(400f, -790f));
-        var magnet = AddSlot(buttons, "Cube Magnet", Icons.CubeMagnet, Palette.Sky, new Vec2(172f, -790f));
+        var doubler = AddSlot(buttons, "Double Value", Icons.DoubleValue, new Vec2(400f, -790f));
+        var magnet = AddSlot(buttons, "Cube Magnet", Icons.CubeMagnet, new Vec2(172f, -790f));
         var manager = root.Add(new BoosterManager
         {
             uiManager = ui,
@@ -48,9 +48,10 @@ internal static class BoosterViews
         return manager;
     }
 
-    private static Slot AddSlot(SceneObject parent, string name, Picture icon, Rgba color, Vec2 at)
+    private static Slot AddSlot(SceneObject parent, string name, Picture icon, Vec2 at)
     {
-        var button = parent.AddIconButton(name, icon, color, ButtonSize, at, onClick: null);
+        var button = parent.AddBlankButton(name, Palette.Cream, new Vec2(ButtonSize), at, onClick: null);
+        button.Face.Object.AddIcon(icon, ButtonSize * 0.76f);
         var count = button.Object.AddBadge("", size: 76f);
         var empty = count.Transform.Parent!.Object.AddIcon(KitPictures.Disc, 76f, tint: Palette.Green).Object;
         empty.AddIcon(Icons.Plus, 48f);

@@ -1,3 +1,4 @@
+using Gameplay.LevelBase;
 using Gameplay.UI.GameProgression;
 
 namespace Content.Hud;

@@ -9,7 +9,7 @@ internal static class RunGauges
     {
         public LevelProgressionBar AddProgressBar(Vec2 at)
         {
-            var bar = parent.AddBar("Progress", Palette.Green, new Vec2(540f, 46f), at);
+            var bar = parent.AddBar("Progress", Palette.Green, new Vec2(500f, 50f), at);
             var flags = bar.Object.AddRect("Flags", bar.Fill.Object.Rect.Size).Rect;
             flags.Pivot = Spot.Left;
             flags.AnchoredPosition = new Vec2(-flags.Size.X / 2f, 0f);

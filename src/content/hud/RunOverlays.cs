@@ -26,7 +26,7 @@ internal static class RunOverlays
             var panel = root.AddPanel("LEVEL FAILED", new Vec2(820f, 860f), ribbonColor: Palette.Red).Object;
             panel.Add(new PopIn { Delay = 0.15f });
             AddDizzyCube(panel, new Vec2(0f, 110f));
-            panel.AddPlainText("Ouch! So close.", 56f, new Vec2(640f, 80f), new Vec2(0f, -130f));
+            panel.AddPlainText("Ouch! Have another go.", 56f, new Vec2(640f, 80f), new Vec2(0f, -130f));
 
             var buttons = panel.AddRect("Buttons", position: new Vec2(0f, -282f));
             buttons.Add(new UiStack { Spacing = 24f });

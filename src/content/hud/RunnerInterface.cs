@@ -27,8 +27,8 @@ public sealed record RunnerInterface(UIManager UiManager, GameplayHUDManager Hud
 
         start.AddStartScreen(ui);
         ui.settingsButton = run.AddSettingsButton(settings, TopRow.Settings);
-        ui.levelProgressionBar = run.AddProgressBar(new Vec2(0f, 786f));
-        ui.powerUpTimer = run.AddPowerUpTimers(new Vec2(0f, 728f));
+        ui.levelProgressionBar = run.AddProgressBar(new Vec2(0f, 776f));
+        ui.powerUpTimer = run.AddPowerUpTimers(new Vec2(0f, 716f));
         ui.hardLevelWarning = run.AddHardLevelWarning();
         ui.boosterShopPanel = shop.AddBoosterShop();
         ui.levelFailPanel = outcome.AddFailPanel(ui);

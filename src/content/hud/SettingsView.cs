@@ -31,7 +31,7 @@ public static class SettingsView
             panel.AddCloseButton(view.OnBlockerButton);
 
             var size = new Vec2(700f, 124f);
-            panel.AddButton("Privacy", "Publisher.ShowPrivacyPage POLICY", Palette.Blue, size, Row(panel, 3), view.OnPrivacyPolicyButton, Icons.Privacy);
+            panel.AddButton("Privacy", "PRIVACY POLICY", Palette.Blue, size, Row(panel, 3), view.OnPrivacyPolicyButton, Icons.Privacy);
             furnishFooter?.Invoke(AddFooter(panel));
             return manager;
         }

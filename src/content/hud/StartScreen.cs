@@ -1,3 +1,4 @@
+using Content.Core;
 using Gameplay.UI.GameProgression;
 using UI;
 
@@ -14,7 +15,7 @@ internal static class StartScreen
         ui.tapToPlayPanel = root.Add(new TapToPlayPanel { uiManager = ui });
         root.AddTapArea("Play", ui.tapToPlayPanel.OnPlayButton);
         ui.gameProgressionBar = AddRingStrip(root, new Vec2(0f, 680f));
-        // PENDING(Logo): the title at (0, 420).
+        root.AddWordmark(190f, new Vec2(0f, 400f));
         root.AddText("TAP TO PLAY", 104f, new Vec2(860f, 140f), new Vec2(0f, -470f)).Object.Breathing(1.08f);
         root.AddHomeButton(ui, TopRow.ButtonSize, TopRow.Home);
 

@@ -1,4 +1,5 @@
 using Gameplay.Boosters;
+using Gameplay.PlayerBase;
 using Libraries;
 using Managers;
 using PlayerDataManagement;
@@ -22,7 +23,7 @@ public sealed class BoosterShopItem : Component
     private BoosterType boosterType;
     private int price;
 
-    private static int CoinsAtHand => PlayerDataManager.PlayerData.Money; // PENDING(Player): + Player.CollectedMoneyInLevel
+    private static int CoinsAtHand => PlayerDataManager.PlayerData.Money + Player.CollectedMoneyInLevel;
 
     private bool IsForMagnet => boosterType == BoosterType.CubeMagnet;
 
@@ -70,7 +71,7 @@ public sealed class BoosterShopItem : Component
 
     private void Buy()
     {
-        // PENDING(Player): Player.SpendCollectedMoney(price);
+        Player.SpendCollectedMoney(price);
         AddBoosters();
         BoosterManager.Instance.ShowTransaction(CoinsAtHand, -price);
     }

@@ -1,5 +1,5 @@
-using Gameplay.LevelBase.CollectableManagement;
 using CameraViewportControl;
+using Gameplay.LevelBase.CollectableManagement;
 using Services;
 
 namespace HUD;

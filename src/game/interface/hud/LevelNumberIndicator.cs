@@ -1,4 +1,4 @@
-using Gameplay.UI.GameProgression;
+using Gameplay.LevelManagement;
 using PlayerDataManagement;
 
 namespace HUD;
@@ -8,7 +8,7 @@ public sealed class LevelNumberIndicator : Indicator
 {
     public required UiLabel levelNumberText;
 
-    protected override void OnFirstFrame() => levelNumberText.Text = GameProgressionBar.IsBonusLevel() // PENDING(LevelManager): LevelManager.IsCurrentLevelBonusLevel()
+    protected override void OnFirstFrame() => levelNumberText.Text = LevelManager.IsCurrentLevelBonusLevel()
         ? "BONUS LEVEL"
         : $"LEVEL {PlayerDataManager.PlayerData.LevelNumber + 1}";
 }

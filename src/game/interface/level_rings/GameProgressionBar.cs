@@ -1,4 +1,5 @@
 using GameData.GameFlow;
+using Gameplay.LevelManagement;
 using Services;
 
 namespace Gameplay.UI.GameProgression;
@@ -13,7 +14,7 @@ public sealed class GameProgressionBar : Component
 
     public static bool HasBonusLevel(int lvl) => BonusLevelData.IsLevelHasBonusLevelBefore(lvl);
 
-    public static bool IsBonusLevel() => false; // PENDING(LevelManager): LevelManager.IsCurrentLevelBonusLevel()
+    public static bool IsBonusLevel() => LevelManager.IsCurrentLevelBonusLevel();
 
     public static bool IsHardLevel(int lvl) => HardLevelData.IsHardLevel(lvl);
 

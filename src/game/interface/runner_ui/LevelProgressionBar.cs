@@ -1,3 +1,5 @@
+using Gameplay.LevelBase.ProgressionTracking;
+using Gameplay.LevelBase.WaypointTracking;
 using Services;
 
 namespace UI;
@@ -25,13 +27,13 @@ public sealed class LevelProgressionBar : Component
 
     protected override void OnEnabled()
     {
-        // PENDING(LevelProgressionTracker): LevelProgressionTracker.OnProgress += UpdateBar;
-        // PENDING(Checkpoint): Checkpoint.OnInitialized += AddCheckpoint;
+        LevelProgressionTracker.OnProgress += UpdateBar;
+        Checkpoint.OnInitialized += AddCheckpoint;
     }
 
     protected override void OnDisabled()
     {
-        // PENDING(LevelProgressionTracker): LevelProgressionTracker.OnProgress -= UpdateBar;
-        // PENDING(Checkpoint): Checkpoint.OnInitialized -= AddCheckpoint;
+        LevelProgressionTracker.OnProgress -= UpdateBar;
+        Checkpoint.OnInitialized -= AddCheckpoint;
     }
 }

@@ -1,3 +1,5 @@
+using Gameplay.LevelBase.WaypointTracking;
+
 namespace UI;
 
 /// <summary>Begins the level again from its very start, whatever checkpoints were passed.</summary>
@@ -7,7 +9,7 @@ public sealed class RestartButton : Component
 
     public void OnRestartButton()
     {
-        // PENDING(Checkpoint): Checkpoint.CheckpointData.StartFromCheckpoint = false;
+        Checkpoint.CheckpointData.StartFromCheckpoint = false;
         uiManager.HandleTryAgainClick();
     }
 

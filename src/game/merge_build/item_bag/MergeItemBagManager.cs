@@ -1,3 +1,4 @@
+using MergeLayer.InventoryBase;
 using MergeLayer.InventoryDataManagement.Data;
 using PlayerDataManagement;
 using Utilities;

@@ -1,5 +1,6 @@
 using GameData.GameFlow;
 using Gameplay.Boosters.Data;
+using Gameplay.LevelManagement;
 using HUD;
 using HUD.Core;
 using PlayerDataManagement;
@@ -46,7 +47,8 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
     };
 
     public static bool DoesLevelHasTutorial() =>
-        LevelNumber is GameFlowData.doubleValueTutorialLevel or GameFlowData.cubeMagnetTutorialLevel; // PENDING(LevelManager): && !LevelManager.IsCurrentLevelBonusLevel()
+        LevelNumber is GameFlowData.doubleValueTutorialLevel or GameFlowData.cubeMagnetTutorialLevel
+        && !LevelManager.IsCurrentLevelBonusLevel();
 
     public void UpdateBoosterValues()
     {
