@@ -1,3 +1,4 @@
+using Content.Building;
 using Content.Core;
 using Content.Publishing;
 
@@ -12,6 +13,7 @@ public static class GameSetup
         Scenes =
         [
             new(SplashScene.Name, SplashScene.Build),
+            new(MapScene.Name, MapScene.Build),
         ],
         Layers = GameLayers.Table(),
         Publisher = new StandInPublisher(),
