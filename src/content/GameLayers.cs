@@ -17,6 +17,7 @@ public static class GameLayers
     public const int Attracted = 18;
 
     public static LayerTable Table() => new LayerTable()
+        .Separate(Debris, Player, TrackCube)
         .Name(BoardCell, "BoardCell")
         .Name(RecycleBin, "RecycleBin");
 }

@@ -1,6 +1,7 @@
 using Content.Building;
 using Content.Core;
 using Content.Publishing;
+using Content.Runner;
 
 namespace Content;
 
@@ -13,6 +14,7 @@ public static class GameSetup
         Scenes =
         [
             new(SplashScene.Name, SplashScene.Build),
+            new(LevelScene.Name, LevelScene.Build),
             new(MapScene.Name, MapScene.Build),
         ],
         Layers = GameLayers.Table(),

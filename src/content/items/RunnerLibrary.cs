@@ -1,4 +1,5 @@
 using Content.Hud;
+using Content.Runner;
 using FX.Pooling;
 using Gameplay.MergeShapes;
 using Gameplay.Pooling;
@@ -28,6 +29,13 @@ public static class RunnerLibrary
         BallRainbowShapePrefab = TrackCubeTemplates.Rainbow(MergeShapeType.Ball),
         FootBallMergeShapePrefab = TrackCubeTemplates.Numbered(MergeShapeType.FootBall),
         FootBallRainbowShapePrefab = TrackCubeTemplates.Rainbow(MergeShapeType.FootBall),
+
+        CubePlayerShapePrefab = BodyTemplates.Cube,
+        BallPlayerShapePrefab = BodyTemplates.Ball,
+        FootBallPlayerShapePrefab = BodyTemplates.FootBall,
+        CubeSplitShapePrefab = SplitCubeTemplates.Lost,
+        CubeLevelEndSplitShapePrefab = SplitCubeTemplates.Earned,
+        StandPlatformLevelEndingPrefab = FinishTemplate.Platform,
 
         CoinPrefab = CollectableTemplates.Coin,
         StarPrefab = CollectableTemplates.Star,

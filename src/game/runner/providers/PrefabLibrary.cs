@@ -23,12 +23,12 @@ public sealed class PrefabLibrary : NonPersistentSceneSingleton<PrefabLibrary>
     public required ITemplate<MergeShape> FootBallMergeShapePrefab { get; init; }
     public required ITemplate<RainbowShape> FootBallRainbowShapePrefab { get; init; }
 
-    public ITemplate<PlayerShape> CubePlayerShapePrefab { get; init; } = null!;
-    public ITemplate<PlayerShape> BallPlayerShapePrefab { get; init; } = null!;
-    public ITemplate<PlayerShape> FootBallPlayerShapePrefab { get; init; } = null!;
-    public ITemplate<SplitShape> CubeSplitShapePrefab { get; init; } = null!;
-    public ITemplate<LevelEndSplitShape> CubeLevelEndSplitShapePrefab { get; init; } = null!;
-    public ITemplate<StandPlatformLevelEnding> StandPlatformLevelEndingPrefab { get; init; } = null!;
+    public required ITemplate<PlayerShape> CubePlayerShapePrefab { get; init; }
+    public required ITemplate<PlayerShape> BallPlayerShapePrefab { get; init; }
+    public required ITemplate<PlayerShape> FootBallPlayerShapePrefab { get; init; }
+    public required ITemplate<SplitShape> CubeSplitShapePrefab { get; init; }
+    public required ITemplate<LevelEndSplitShape> CubeLevelEndSplitShapePrefab { get; init; }
+    public required ITemplate<StandPlatformLevelEnding> StandPlatformLevelEndingPrefab { get; init; }
 
     public required ITemplate<Coin> CoinPrefab { get; init; }
     public required ITemplate<Star> StarPrefab { get; init; }

@@ -1,0 +1,37 @@
+using Content.Core;
+using Content.Hud;
+using Content.Items;
+using Gameplay.LevelManagement;
+using Managers;
+
+namespace Content.Runner;
+
+/// <summary>The runner: one load of this scene is one attempt at one level.</summary>
+public static class LevelScene
+{
+    public const string Name = SceneMaster.levelSceneName;
+
+    public static void Build()
+    {
+        LibraryTemplates.Colors.Make();
+        LibraryTemplates.Images.Make();
+        RunnerLibrary.Build();
+
+        var cameras = RunnerCameras.Build();
+        var screens = RunnerInterface.Build(cameras.Main);
+        var player = PlayerTemplate.Build(screens);
+        cameras.Follow(player.playerMovement);
+        screens.Boosters.player = player.playerTransform;
+
+        var level = new SceneObject("Level");
+        new SceneObject("Game Manager").Add(new GameManager
+        {
+            levelManager = level.Add(new LevelManager { levelParent = level.Transform }),
+            uiManager = screens.UiManager,
+            gameplayHUDManager = screens.Hud,
+            cameraBrain = cameras.Rig,
+            cameraFOV = cameras.Fov,
+            playerItem = player,
+        });
+    }
+}
