@@ -1,5 +1,6 @@
 using Content.Building;
 using Content.Core;
+using Content.MergeAndBuild;
 using Content.Publishing;
 using Content.Runner;
 
@@ -16,6 +17,7 @@ public static class GameSetup
             new(SplashScene.Name, SplashScene.Build),
             new(LevelScene.Name, LevelScene.Build),
             new(MapScene.Name, MapScene.Build),
+            new(MergeAndBuildScene.Name, MergeAndBuildScene.Build),
         ],
         Layers = GameLayers.Table(),
         Publisher = new StandInPublisher(),

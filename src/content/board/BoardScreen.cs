@@ -1,3 +1,4 @@
+using Content.Building;
 using Content.Hud;
 using GameplayMeta.MergeAndBuildGameplay;
 using GameplayMeta.MergeAndBuildGameplay.UI;
@@ -13,16 +14,16 @@ namespace Content.MergeBoard;
 /// <summary>The lower half of the screen while merging: a tray of cells on a deck, with its buttons and its bin.</summary>
 public static class BoardScreen
 {
-    private const float TrayY = 600f;
-    private const float LedgeY = 1085f;
+    private const float TrayY = 632f;
+    private const float LedgeY = 1268f;
 
-    private static readonly Int2 Cells = new(5, 4);
+    public static readonly Int2 Cells = new(5, 4);
 
     /// <summary>The flat camera that draws the board over the building world.</summary>
     public static ViewCamera AddCamera()
     {
         var eye = new SceneObject("Merge Camera");
-        eye.Transform.Position = Vec3.Back * 50f;
+        eye.Transform.Position = Vec3.Back * BuildingViews.BoardDepth;
         return eye.Add(new ViewCamera { IsOrthographic = true, Order = 1, Sees = Layers });
     }
 
@@ -58,7 +59,7 @@ public static class BoardScreen
     private static Board AddBoard(SceneObject root, InventoryDataInterface data)
     {
         var grid = new Vec2(Cells.X, Cells.Y) * BoardTemplates.CellPitch;
-        root.AddSprite(BoardPictures.Deck, new Vec2(GameScreen.Width + 16f, 900f), DeckOrder, At(0f, 430f));
+        root.AddSprite(BoardPictures.Deck, new Vec2(GameScreen.Width + 16f, 960f), DeckOrder, At(0f, 460f));
         root.AddSprite(BoardPictures.Tray, grid + new Vec2(76f, 98f), TrayOrder, At(0f, TrayY - 8f));
         return root.Add(new Board
         {
@@ -80,7 +81,7 @@ public static class BoardScreen
         {
             spriteRenderer = root.AddSprite(BoardPictures.Bin, new Vec2(152f), ButtonOrder),
             activeAlpha = 1f,
-            inactiveAlpha = 0.7f,
+            inactiveAlpha = 0.75f,
             board = board,
             inventory = inventory,
             fxTargetImage = inventory.inventoryButton.cubeIconImage.Transform,

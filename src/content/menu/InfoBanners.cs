@@ -21,11 +21,11 @@ internal static class InfoBanners
 
         private (UiGroup Group, UiLabel Name) AddBanner(string name, string caption, Picture icon, Rgba color)
         {
-            var banner = parent.AddRect(name, position: new Vec2(0f, 560f));
-            banner.AddRays(560f, new Vec2(0f, 130f));
-            banner.AddIcon(icon, 190f, new Vec2(0f, 160f));
+            var banner = parent.AddRect(name, position: new Vec2(0f, 600f));
+            banner.AddRays(560f, new Vec2(0f, 150f));
+            banner.AddIcon(icon, 190f, new Vec2(0f, 185f));
             var (_, title) = banner.AddRibbon("", color, 960f);
-            banner.AddText(caption, 76f, new Vec2(900f, 100f), new Vec2(0f, -135f), Palette.Yellow);
+            banner.AddText(caption, 76f, new Vec2(900f, 100f), new Vec2(0f, -150f), Palette.Yellow);
             banner.AddSparkles(new Vec2(900f, 360f));
             return (banner.Add(new UiGroup { Alpha = 0f, BlocksPointer = false }), title);
         }

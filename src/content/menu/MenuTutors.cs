@@ -52,7 +52,7 @@ internal static class MenuTutors
         card.AddText(title, 84f, new Vec2(400f, 100f), new Vec2(220f, 78f), color);
         card.AddPlainText(text, 46f, new Vec2(400f, 140f), new Vec2(220f, -44f));
         if (index > 0)
-            card.AddIcon(Icons.Arrow, 96f, new Vec2(0f, StepPitch / 2f)).Transform.LocalRotation = Quat.FromDegrees(0f, 0f, -90f);
+            card.AddIcon(Icons.Arrow, 96f, new Vec2(0f, StepPitch / 2f));
         return card.Add(new UiGroup());
     }
 
@@ -69,7 +69,7 @@ internal static class MenuTutors
     {
         AddCube(stage, 1, 104f, new Vec2(-135f, 54f));
         AddCube(stage, 1, 104f, new Vec2(-135f, -54f));
-        stage.AddIcon(Icons.Arrow, 84f, new Vec2(-26f, 0f));
+        stage.AddIcon(Icons.Arrow, 84f, new Vec2(-26f, 0f)).Transform.LocalRotation = Quat.FromDegrees(0f, 0f, 90f);
         AddCube(stage, 2, 160f, new Vec2(110f, 0f));
     }
 

@@ -1,4 +1,4 @@
-using Gameplay.UI.GameProgression;
+using Gameplay.LevelManagement;
 using PlayerDataManagement;
 
 namespace GameplayMeta.MergeAndBuildGameplay;
@@ -6,7 +6,7 @@ namespace GameplayMeta.MergeAndBuildGameplay;
 /// <summary>The level that the play buttons lead to.</summary>
 public static class NextLevel
 {
-    public static string Title => GameProgressionBar.IsBonusLevel() // PENDING(LevelManager): LevelManager.IsCurrentLevelBonusLevel()
+    public static string Title => LevelManager.IsCurrentLevelBonusLevel()
         ? "BONUS LEVEL"
         : $"LEVEL {PlayerDataManager.PlayerData.LevelNumber + 1}";
 }

@@ -20,8 +20,8 @@ public sealed class MergeAndBuildUIManager : Component
     public required MoneyIndicator moneyIndicator;
     public required AreaInfoPanel areaInfoPanel;
     public required StructureInfoPanel structureInfoPanel;
+    public required PrizePanel prizePanel;
     public required MapPopUp mapPopUp;
-    public PrizePanel prizePanel = null!;
     public required ITemplate<GameFlowTutor> gameFlowTutorPrefab;
     public required ITemplate<BottomPanelsTutor> bottomPanelTutorPrefab;
     public required SceneTransform gameFlowTutorPoint;

@@ -1,0 +1,50 @@
+using Content.Areas;
+using Content.Hud;
+using Content.Prizes;
+using GameplayMeta.MergeAndBuildGameplay;
+using GameplayMeta.MergeAndBuildGameplay.UI;
+using HUD;
+
+namespace Content.Menu;
+
+/// <summary>The interface of the merge-and-build scene: counters, buttons, banners and pop-ups.</summary>
+public static class MainMenu
+{
+    public static MergeAndBuildUIManager Build(MenuLayout layout, ViewCamera camera, MergeAndBuildSceneManager scenes)
+    {
+        var hud = layout.TopBar.Add(new HUDManager
+        {
+            UICamera = camera,
+            mergeItemCountIndicator = layout.TopBar.AddCubeCounter(new Vec2(30f, TopRow.Y)),
+            moneyIndicator = layout.TopBar.AddCoinCounter(TopRow.Coins),
+        });
+        var ui = layout.Front.Add(new MergeAndBuildUIManager
+        {
+            menuUI = layout.Menu,
+            topPanel = layout.TopBar,
+            buildingLayerButton = layout.Menu.AddBuildingLayerButton(),
+            playLevelButton = layout.Menu.AddPlayLevelButton(scenes),
+            mergeItemCountIndicator = hud.mergeItemCountIndicator,
+            moneyIndicator = hud.moneyIndicator,
+            prizePanel = PrizeScreens.Build(layout.Prizes, layout.Front, hud),
+            structureInfoPanel = layout.Banners.AddStructureBanner(),
+            areaInfoPanel = layout.Banners.AddAreaBanner(),
+            mapPopUp = layout.PopUps.AddMapPopUp(AreaLibrary.All, scenes),
+            gameFlowTutorPrefab = MenuTutors.GameFlow,
+            gameFlowTutorPoint = layout.Front.AddLayer("Game Flow Tutor Point").Transform,
+            bottomPanelTutorPrefab = MenuTutors.BottomPanels,
+            bottomPanelButtonsTutorPoint = layout.Menu.AddLayer("Bottom Tutor Point").Transform,
+        });
+
+        // The dock's buttons stand in the order of these lines.
+        // PENDING(ShopButton): the shop, in layout.Dock
+        // PENDING(CustomizationPanel): skins and toppers, in layout.Dock
+        layout.Dock.AddFeatureButton("Map", "MAP", Icons.Map, Palette.Teal, ui.ShowMap);
+        // PENDING(PetCollectionButton): the pets, in layout.Dock
+        // PENDING(CollectionManager): the cards, in layout.Dock
+        // PENDING(CubeGenerator): the generator, in layout.LeftColumn
+        // PENDING(WheelOfFortuneButton): the wheel, in layout.RightColumn
+        layout.Menu.AddSettingsButton(layout.Front.AddSettingsView(), TopRow.Settings);
+        return ui;
+    }
+}
