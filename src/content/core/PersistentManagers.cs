@@ -1,3 +1,4 @@
+using Content.Levels;
 using Content.Sound;
 using Gameplay.LevelBase.CollectableManagement;
 using Managers;
@@ -13,7 +14,7 @@ public static class PersistentManagers
         new SceneObject("Player Data").Add(new PlayerDataManager());
         new SceneObject("Scene Transition").Add(new SceneTransitionManager { blocker = TransitionBlocker.Build() });
         new SceneObject("Collectable Data").Add(new CollectableDataManager());
-        // PENDING(LevelCatalog): new SceneObject("Level Data").Add(new LevelDataManager { levelData = LevelCatalog.Regular, loopStartIndex = 15, hardLevelsLoopStartIndex = 1, bonusLevelData = LevelCatalog.Bonus, bonusLoopStartIndex = 1 });
+        new SceneObject("Level Data").Add(LevelCatalog.CreateManager());
         BuildEventSystem();
         BuildMusic();
     }

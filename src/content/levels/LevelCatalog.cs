@@ -1,14 +1,11 @@
 using GameData.Levels;
+using Managers;
 
 namespace Content.Levels;
 
 /// <summary>The game's levels: the files of the levels folder in order, each read when it is first needed.</summary>
 public static class LevelCatalog
 {
-    public const int LoopStart = 15;
-    public const int HardLoopStart = 1;
-    public const int BonusLoopStart = 1;
-
     private const int RegularCount = 60;
     private const int BonusCount = 6;
 
@@ -19,9 +16,14 @@ public static class LevelCatalog
 
     public static IReadOnlyList<string> BonusNames { get; } = Existing(BonusCount, BonusName);
 
-    public static AllLevelsDataObject Regular { get; } = ListOf(RegularCount, RegularName, RegularNames, isBonus: false);
-
-    public static AllLevelsDataObject Bonus { get; } = ListOf(BonusCount, BonusName, BonusNames, isBonus: true);
+    public static LevelDataManager CreateManager() => new()
+    {
+        levelData = ListOf(RegularCount, RegularName, RegularNames, isBonus: false),
+        loopStartIndex = 15,
+        hardLevelsLoopStartIndex = 1,
+        bonusLevelData = ListOf(BonusCount, BonusName, BonusNames, isBonus: true),
+        bonusLoopStartIndex = 1,
+    };
 
     public static LevelLayout LayoutOf(string name) =>
         Layouts.TryGetValue(name, out var layout) ? layout : Layouts[name] = LevelReader.Read(name);

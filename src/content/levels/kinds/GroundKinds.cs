@@ -1,3 +1,5 @@
+using Content.Runner;
+
 namespace Content.Levels;
 
 /// <summary>The lie of the land: runs, gaps, steps, slopes, ledges and checkpoints.</summary>
@@ -29,7 +31,8 @@ internal static class GroundKinds
     {
         var (index, at) = (layout.Checkpoints.Count, layout.Cursor + new Vec2(CheckpointLength / 2f, 0f));
         layout.Checkpoints.Add(at);
-        // PENDING(CheckpointTemplates): layout.Place("Checkpoint", at, place => CheckpointTemplates.Flag.Make(place.Transform).index = index);
+        layout.Place("Checkpoint", at, place => CheckpointTemplates.Flag.Make(place.Transform).index = index);
+        layout.Place("Checkpoint Stack", at + new Vec2(1.8f, 0f), place => CheckpointTemplates.Stack.Make(place.Transform));
         layout.LayGround(CheckpointLength);
     }
 
