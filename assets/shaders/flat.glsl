@@ -5,7 +5,7 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 texel;
 layout(location = 2) in vec4 color;
 
-out vec3 uv; // z: for text, the value of the distance field at the edge
+out vec3 uv; // z: for text, the value of the distance field at the edge; negated, it leaves the face out
 out vec4 tint;
 out float fog;
 
@@ -45,8 +45,9 @@ void main()
 #endif
 #ifdef GLYPHS
     float field = texture(picture, uv.xy).r;
-    float perPixel = length(vec2(dFdx(field), dFdy(field)));
-    pixel *= clamp((field - uv.z) / max(perPixel * 1.1, 0.004) + 0.5, 0.0, 1.0);
+    float pixelsPerStep = 0.9 / max(length(vec2(dFdx(field), dFdy(field))), 0.004);
+    vec2 inkAndFace = clamp((field - vec2(abs(uv.z), 0.5)) * pixelsPerStep + 0.5, 0.0, 1.0);
+    pixel *= uv.z < 0.0 ? inkAndFace.x - inkAndFace.y : inkAndFace.x;
 #endif
 #ifdef MASKED
     pixel *= coverage(0) * coverage(3) * coverage(6);

@@ -67,12 +67,22 @@ in vec3 inShadowMap;
 in vec2 uv;
 in float fog;
 
+// The share of sunlight at two opposite places, given in texels.
+float openAround(vec2 texels)
+{
+    vec3 aside = vec3(texels / vec2(textureSize(shadowMap, 0)), 0.0);
+    return 0.5 * (texture(shadowMap, inShadowMap + aside) + texture(shadowMap, inShadowMap - aside));
+}
+
 float sunlight()
 {
 #ifdef SHADOWED
-    vec2 texel = 1.0 / vec2(textureSize(shadowMap, 0));
-    vec3 aside = vec3(texel * 0.5, 0.0);
-    float open = 0.5 * (texture(shadowMap, inShadowMap + aside) + texture(shadowMap, inShadowMap - aside));
+#ifdef THRIFTY
+    float open = openAround(vec2(0.5, 0.25));
+#else
+    float open = 0.25 * (openAround(vec2(0.5, 0.5)) + openAround(vec2(0.5, -0.5))
+        + openAround(vec2(1.4, 0.3)) + openAround(vec2(-0.3, 1.4)));
+#endif
 
     // Shadows fade out towards the rim of the map instead of ending at a line.
     vec3 fromMiddle = abs(inShadowMap - 0.5);

@@ -9,8 +9,9 @@ try
     using var folder = DataFolder.Open(DataFolder.UsualPath);
     using var window = GameWindow.Open(icon: (SvgImage)Icons.Cube.Image);
     using var speakers = new SoundDevice();
-    using var engine = new Engine(folder.Serve(GameSetup.Create()) with { Audio = speakers.Output, Seed = Random.Shared.Next() });
-    new GameLoop(window, engine).Run();
+    var setup = folder.Serve(GameSetup.Create()) with { Audio = speakers.Output, Seed = Random.Shared.Next() };
+    using var engine = new Engine(setup);
+    new GameLoop(window, speakers, engine).Run();
     return 0;
 }
 catch (Exception obstacle) when (obstacle is StartupException or FolderInUseException)

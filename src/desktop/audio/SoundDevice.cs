@@ -24,6 +24,9 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Silent where there is no device.</summary>
     public IAudioOutput Output { get; }
 
+    public void SetPaused(bool isPaused) =>
+        _ = isPaused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Desktop.Gpu;
@@ -15,7 +16,7 @@ internal sealed class AgingCache<TKey, TValue>(int framesKept, Func<TKey, TValue
         get
         {
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
-            if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref entry))
+            if (Unsafe.IsNullRef(ref entry))
                 return (entries[key] = (make(key), frame)).Item1;
 
             entry.LastUsed = frame;

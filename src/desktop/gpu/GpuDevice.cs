@@ -16,6 +16,9 @@ public sealed class GpuDevice(GL gl)
 
     internal GL Gl => gl;
 
+    /// <summary>Whether the processor does the drawing, so that every texture lookup counts.</summary>
+    internal bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+
     /// <summary>Counts an object that has just been made.</summary>
     internal uint Made(uint handle)
     {
@@ -42,7 +45,9 @@ public sealed class GpuDevice(GL gl)
             gl.Disable(feature);
     }
 
-    /// <summary>Gives a buffer fresh storage, so that nothing waits for draws that still read the old contents.</summary>
+    /// <summary>
+    /// Gives a buffer fresh storage, so that nothing waits for draws that still read the old contents.
+    /// </summary>
     internal void Upload<T>(BufferTargetARB target, uint buffer, ReadOnlySpan<T> data, bool isForOneDraw = true)
         where T : unmanaged
     {

@@ -63,7 +63,8 @@ internal sealed class GpuTexture : IDisposable
         Bind(TextureSlot.Picture);
         gpu.Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gpu.Gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, at.X, at.Y, (uint)size.X, (uint)size.Y, channels, PixelType.UnsignedByte, pixels);
+            TextureTarget.Texture2D, 0, at.X, at.Y, (uint)size.X, (uint)size.Y,
+            channels, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => gpu.Gl.DeleteTexture(gpu.Freed(Handle));

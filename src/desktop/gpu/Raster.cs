@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Desktop.Gpu;
@@ -15,7 +16,7 @@ public sealed record Raster(Int2 Size, byte[] Pixels)
 
     public Rgba32 this[int x, int y] => Colors[y * Size.X + x];
 
-    internal Span<Rgba32> Colors => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Rgba32>(Pixels.AsSpan());
+    internal Span<Rgba32> Colors => MemoryMarshal.Cast<byte, Rgba32>(Pixels.AsSpan());
 
     internal SKImageInfo Format => new(Size.X, Size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
 

@@ -34,7 +34,9 @@ internal sealed class RenderTarget : IDisposable
         gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    /// <summary>Copies the picture into the framebuffer that is bound for drawing, blending each pixel's samples.</summary>
+    /// <summary>
+    /// Copies the picture into the framebuffer that is bound for drawing, blending each pixel's samples.
+    /// </summary>
     public void CopyOut(Int2 at)
     {
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
@@ -49,7 +51,8 @@ internal sealed class RenderTarget : IDisposable
         CopyOut(default);
         blended.Bind();
         var raster = new Raster(Size);
-        gpu.Gl.ReadPixels(0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels.AsSpan());
+        gpu.Gl.ReadPixels(
+            0, 0, (uint)Size.X, (uint)Size.Y, PixelFormat.Rgba, PixelType.UnsignedByte, raster.Pixels.AsSpan());
         return raster;
     }
 

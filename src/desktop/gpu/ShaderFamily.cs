@@ -26,7 +26,9 @@ internal enum TextureSlot
     ShadowMap,
 }
 
-/// <summary>One shader file, compiled for each set of features in use, so that no pixel pays for more than it needs.</summary>
+/// <summary>
+/// One shader file, compiled for each set of features in use, so that no pixel pays for more than it needs.
+/// </summary>
 internal sealed class ShaderFamily(GpuDevice gpu, string name)
 {
     private readonly string source = Read("common") + Read(name);
@@ -48,6 +50,7 @@ internal sealed class ShaderFamily(GpuDevice gpu, string name)
         var gl = gpu.Gl;
         var defines = string.Concat(features.ToString().Split(", ").Select(feature =>
             $"#define {System.Text.Json.JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature)}\n"));
+        defines += gpu.IsSoftware ? "#define THRIFTY\n" : "";
         var program = gpu.Made(gl.CreateProgram());
         Attach(program, ShaderType.VertexShader, $"#define VERTEX\n{defines}");
         Attach(program, ShaderType.FragmentShader, $"#define FRAGMENT\n{defines}");

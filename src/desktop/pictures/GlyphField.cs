@@ -1,8 +1,11 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Desktop.Pictures;
 
-/// <summary>A character's cell as distances from its outline: a half on it, 0 at the padding's end, more inside.</summary>
+/// <summary>
+/// A character's cell as distances from its outline: a half on it, 0 at the padding's end, more inside.
+/// </summary>
 internal sealed record GlyphField(Int2 Size, byte[] Distances)
 {
     private const float PixelsPerEm = 72f;
@@ -51,7 +54,7 @@ internal sealed record GlyphField(Int2 Size, byte[] Distances)
         return [.. strokes];
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float DistanceTo((Vec2 From, Vec2 Along)[] strokes, Vec2 point)
     {
         var nearest = float.MaxValue;

@@ -2,7 +2,9 @@ using Desktop.Gpu;
 
 namespace Desktop.Pictures;
 
-/// <summary>Gives every image its texture: drawings for good, portraits for as long as they are shown now and then.</summary>
+/// <summary>
+/// Gives every image its texture: drawings for good, portraits for as long as they are shown now and then.
+/// </summary>
 internal sealed class PictureStore(GpuDevice gpu, float pixelsPerUnit, Func<ModelImage, Raster> takePortrait)
 {
     private const int FramesPortraitsAreKept = 60 * 60 * 10;
@@ -22,13 +24,8 @@ internal sealed class PictureStore(GpuDevice gpu, float pixelsPerUnit, Func<Mode
     /// <summary>Starts rasterising every drawing of the game in the background.</summary>
     public void Preload()
     {
-        var folder = AssetFiles.PathOf("pictures");
-        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
-        {
-            var image = new SvgImage(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/'));
+        foreach (var image in SvgRasteriser.AllDrawings())
             preloading[image] = new Lazy<Raster>(() => SvgRasteriser.Rasterise(image, pixelsPerUnit));
-        }
-
         Background.Prepare([.. preloading.Values]);
     }
 

@@ -31,11 +31,14 @@ internal sealed class PortraitStudio(GpuDevice gpu, WorldPainter painter)
     private static IEnumerable<Drawable> SwitchedOn(SceneObject branch) => branch.Components
         .OfType<Drawable>()
         .Where(part => part.Enabled)
-        .Concat(branch.Transform.Children.Where(child => child.Object.Active).SelectMany(child => SwitchedOn(child.Object)));
+        .Concat(branch.Transform.Children
+            .Where(child => child.Object.Active)
+            .SelectMany(child => SwitchedOn(child.Object)));
 
     private static Vec3[] Corners(Drawable[] parts) =>
     [
-        .. parts.OfType<MeshView>().SelectMany(view => view.Mesh.Vertices.Select(vertex => view.Transform.ToWorld(vertex.Position))),
+        .. parts.OfType<MeshView>()
+            .SelectMany(view => view.Mesh.Vertices.Select(vertex => view.Transform.ToWorld(vertex.Position))),
     ];
 
     private static Viewpoint Frame(Vec3[] corners, ModelImage image, RenderTarget target)
@@ -53,7 +56,8 @@ internal sealed class PortraitStudio(GpuDevice gpu, WorldPainter painter)
         return new Viewpoint(target, eye, turn, lens * crop).InStudioLight();
     }
 
-    private static (Vec3 Min, Vec3 Max) Bounds(Vec3[] points) => (points.Aggregate(Vec3.Min), points.Aggregate(Vec3.Max));
+    private static (Vec3 Min, Vec3 Max) Bounds(Vec3[] points) =>
+        (points.Aggregate(Vec3.Min), points.Aggregate(Vec3.Max));
 
     private static void Drain(Raster portrait)
     {

@@ -9,6 +9,14 @@ internal static class SvgRasteriser
 {
     private const float LongestSide = 1536f;
 
+    public static IEnumerable<SvgImage> AllDrawings()
+    {
+        var folder = AssetFiles.PathOf("pictures");
+        return Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(folder, file), null))
+            .Select(name => new SvgImage(name.Replace('\\', '/')));
+    }
+
     public static unsafe Raster Rasterise(SvgImage image, float pixelsPerUnit)
     {
         using var svg = new SKSvg();

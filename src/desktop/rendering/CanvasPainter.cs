@@ -1,6 +1,9 @@
 namespace Desktop.Rendering;
 
-/// <summary>Draws a canvas in tree order. Models that follow one another in it are drawn together, in a depth of their own.</summary>
+/// <summary>
+/// Draws a canvas in tree order. Models that follow one another in it are drawn together, in a depth of their
+/// own.
+/// </summary>
 internal sealed class CanvasPainter(ViewUniforms uniforms, WorldPainter models, FlatPainter flats)
 {
     private Viewpoint view;

@@ -41,7 +41,8 @@ internal sealed class DrawLists(SeeThroughQueue seeThrough)
             case ParticleEmitter { Mesh: { } mesh } emitter:
                 AddParticles(emitter, mesh, alpha);
                 break;
-            case Graphic { Alpha: <= 0f } or ParticleEmitter { Particles.IsEmpty: true } or Trail { Points.Length: < 2 }:
+            case Graphic { Alpha: <= 0f }:
+            case ParticleEmitter { Particles.IsEmpty: true } or Trail { Points.Length: < 2 }:
                 break;
             default:
                 AddFlat(drawable, alpha);
@@ -52,7 +53,9 @@ internal sealed class DrawLists(SeeThroughQueue seeThrough)
     private void AddMesh(MeshView meshView, float alpha)
     {
         var (mesh, model) = (meshView.Mesh, meshView.Transform.DrawnMatrix);
-        var weights = mesh.BlendShapes.Length > 0 && meshView.BlendWeights.ContainsAnyExcept(0f) ? meshView.BlendWeights : null;
+        var weights = mesh.BlendShapes.Length > 0 && meshView.BlendWeights.ContainsAnyExcept(0f)
+            ? meshView.BlendWeights
+            : null;
         var box = WorldBox.Around(mesh.Min, mesh.Max, model);
         if (weights is not null)
             box = box with { Reach = box.Reach * BlendedReach };
@@ -115,5 +118,6 @@ internal sealed class DrawLists(SeeThroughQueue seeThrough)
             seeThrough.Add(flat, alpha, view.DepthOf(model.Translation));
     }
 
-    private bool FacesTheEye(in Mat4 model) => Vec3.Dot(Vec3.Cross(model.Right, model.Up), view.SightTo(model.Translation)) > 0f;
+    private bool FacesTheEye(in Mat4 model) =>
+        Vec3.Dot(Vec3.Cross(model.Right, model.Up), view.SightTo(model.Translation)) > 0f;
 }

@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws the running engine's scene: camera after camera, each its part of the world and then its canvases.</summary>
+/// <summary>
+/// Draws the running engine's scene: camera after camera, each its part of the world and then its canvases.
+/// </summary>
 public sealed class Renderer
 {
     private readonly PictureStore pictures;
@@ -45,7 +47,9 @@ public sealed class Renderer
 
     private RenderTarget Target => target ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
-    /// <summary>Starts preparing every drawing and the letters in the background, so that none holds up a frame later.</summary>
+    /// <summary>
+    /// Starts preparing every drawing and the letters in the background, so that none holds up a frame later.
+    /// </summary>
     public void Preload(Typeface typeface)
     {
         pictures.Preload();
@@ -109,16 +113,23 @@ public sealed class Renderer
     {
         foreach (var drawable in engine.Drawables.Members)
         {
-            var picture = drawable switch
+            Prepare(drawable switch
             {
-                UiImage image => image.Picture,
-                SpriteView sprite => sprite.Picture,
-                ParticleEmitter emitter => emitter.Picture,
+                UiImage image => image.Picture?.Image,
+                SpriteView sprite => sprite.Picture.Image,
+                LineView line => line.Picture?.Image,
+                ParticleEmitter emitter => emitter.Picture?.Image ?? emitter.Material?.Texture,
                 _ => null,
-            };
-            if (picture?.Image is ModelImage portrait)
-                _ = pictures[portrait];
+            });
+            for (var slot = 0; drawable is MeshView view && slot < view.Materials.Count; slot++)
+                Prepare(view.Materials[slot].Texture);
         }
+    }
+
+    private void Prepare(TextureImage? image)
+    {
+        if (image is ModelImage)
+            _ = pictures[image];
     }
 
     private void DrawWorld(ViewCamera camera, Engine engine)

@@ -54,8 +54,11 @@ internal sealed class SeeThroughQueue(GpuDevice gpu, MeshPainter meshes, FlatPai
     }
 
     // Ending in the item's number keeps a mesh's coats in their order, and equals from flickering.
-    private void Place(int drawOrder, Kind kind, float depth) => order.Add(
-        (long)drawOrder << 45 | (long)kind << 43 | DrawOrder.Farthest - DrawOrder.Rank(depth) << 20 | (long)items.Count);
+    private void Place(int drawOrder, Kind kind, float depth)
+    {
+        var nearness = DrawOrder.Farthest - DrawOrder.Rank(depth);
+        order.Add((long)drawOrder << 45 | (long)kind << 43 | nearness << 20 | (long)items.Count);
+    }
 
     private void FlushAllBut(bool flat, bool mesh, bool silhouette)
     {

@@ -5,7 +5,7 @@ namespace Desktop.Rendering;
 /// <param name="TexelWidth">In world units.</param>
 internal readonly record struct ShadowFrame(Mat4 ViewProjection, float TexelWidth)
 {
-    public const int Texels = 1024;
+    public const int Texels = 1536;
 
     // How far towards the sun things outside the view still cast shadows into it.
     private const float Headroom = 40f;
@@ -13,7 +13,8 @@ internal readonly record struct ShadowFrame(Mat4 ViewProjection, float TexelWidt
     // Sizes come in steps of a fifth, so that they hold still while the eye turns a little.
     private const float SizeStep = 1.2f;
 
-    public Mat4 WorldToMap => ViewProjection * Mat4.CreateScale(0.5f, 0.5f, 1f) * Mat4.CreateTranslation(0.5f, 0.5f, 0f);
+    public Mat4 WorldToMap =>
+        ViewProjection * Mat4.CreateScale(0.5f, 0.5f, 1f) * Mat4.CreateTranslation(0.5f, 0.5f, 0f);
 
     public static ShadowFrame Fit(in Viewpoint view)
     {

@@ -68,7 +68,10 @@ internal readonly record struct Viewpoint(RenderTarget Target, Vec3 Position, Qu
 
     public Vec2 ToPixels(Vec3 point) => (Project(point).XY + Vec2.One) / 2f * new Vec2(Target.Size.X, Target.Size.Y);
 
-    /// <summary>The point at a depth on the line of sight through a place in the picture, as <see cref="Project"/> gives it.</summary>
+    /// <summary>
+    /// The point at a depth on the line of sight through a place in the picture, as <see cref="Project"/> gives
+    /// it.
+    /// </summary>
     public Vec3 Unproject(Vec2 place, float depth) =>
         Position + Rotation * (place * (Lens.M34 * depth + Lens.M44) / new Vec2(Lens.M11, Lens.M22)).AtZ(depth);
 }

@@ -22,7 +22,9 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
 
     public void Add(Drawable drawable, float alpha = 1f) => lists.Add(drawable, alpha);
 
-    /// <summary>Draws all that was added over whatever the target shows; depth is tested only among those things.</summary>
+    /// <summary>
+    /// Draws all that was added over whatever the target shows; depth is tested only among those things.
+    /// </summary>
     public void Finish()
     {
         ref readonly var view = ref lists.View;

@@ -1,11 +1,12 @@
 using System.Runtime.InteropServices;
 using Content.Look;
+using Desktop.Audio;
 using Desktop.Rendering;
 
 namespace Desktop.Windowing;
 
 /// <summary>Runs an engine in a window until the player or the system asks it to quit.</summary>
-public sealed class GameLoop(GameWindow window, Engine engine)
+public sealed class GameLoop(GameWindow window, SoundDevice speakers, Engine engine)
 {
     private volatile bool wasSignalled;
 
@@ -14,10 +15,22 @@ public sealed class GameLoop(GameWindow window, Engine engine)
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitInGoodOrder);
+        try
+        {
+            RunFrames();
+        }
+        finally
+        {
+            // Even a failing graphics driver must not cost the player their progress.
+            engine.NotifyQuit();
+        }
+    }
 
+    private void RunFrames()
+    {
         var renderer = new Renderer(window.Gpu, window.TallestSize);
         renderer.Preload(Fonts.Main);
-        var events = new WindowEvents(window, engine);
+        var events = new WindowEvents(window, speakers, engine);
         var pacer = new FramePacer();
         while (!events.WasClosed && !wasSignalled)
         {
@@ -32,8 +45,6 @@ public sealed class GameLoop(GameWindow window, Engine engine)
             renderer.Show(picture.Corner, Palette.Ink);
             window.Swap();
         }
-
-        engine.NotifyQuit();
     }
 
     private void QuitInGoodOrder(PosixSignalContext signal) => signal.Cancel = wasSignalled = true;

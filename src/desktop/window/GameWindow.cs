@@ -20,15 +20,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     private GameWindow(Int2 size, SDL_WindowFlags flags)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
-        window = SDL_CreateWindow(Title, size.X, size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(Title, size.X, size.Y, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
-            throw new StartupException($"{Title} needs OpenGL 3.3, which this computer's graphics driver does not offer.");
+            throw new StartupException($"{Title} needs OpenGL 3.3, which the graphics driver does not offer.");
 
         Gpu = new GpuDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
@@ -58,7 +60,8 @@ public sealed unsafe class GameWindow : IDisposable
             throw new StartupException($"{Title} needs a display to open its window on, and found none.");
 
         var opened = new GameWindow(
-            OpeningSize(UsableDisplay()), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            OpeningSize(UsableDisplay()),
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         opened.Show(icon);
         return opened;
     }
@@ -114,7 +117,8 @@ public sealed unsafe class GameWindow : IDisposable
         fixed (byte* pixels = raster.Pixels)
         {
             var (width, height) = raster.Size;
-            var surface = SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, width * 4);
+            var surface =
+                SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, width * 4);
             SDL_SetWindowIcon(window, surface);
             SDL_DestroySurface(surface);
         }

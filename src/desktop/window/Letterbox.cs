@@ -1,6 +1,8 @@
 namespace Desktop.Windowing;
 
-/// <summary>The largest picture of the game's shape in the middle of a window, in pixels from the bottom left.</summary>
+/// <summary>
+/// The largest picture of the game's shape in the middle of a window, in pixels from the bottom left.
+/// </summary>
 public readonly record struct Letterbox(Int2 Corner, Int2 Size)
 {
     public static Letterbox In(Int2 window)
@@ -12,5 +14,6 @@ public readonly record struct Letterbox(Int2 Corner, Int2 Size)
     }
 
     /// <summary>Where a pixel of the window lies on the <see cref="GameScreen"/>; on a bar, it lies outside.</summary>
-    public Vec2 ToScreen(Vec2 pixel) => (pixel - new Vec2(Corner.X, Corner.Y)) / new Vec2(Size.X, Size.Y) * GameScreen.Size;
+    public Vec2 ToScreen(Vec2 pixel) =>
+        (pixel - new Vec2(Corner.X, Corner.Y)) / new Vec2(Size.X, Size.Y) * GameScreen.Size;
 }

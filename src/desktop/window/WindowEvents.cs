@@ -1,10 +1,11 @@
+using Desktop.Audio;
 using SDL;
 using static SDL.SDL3;
 
 namespace Desktop.Windowing;
 
 /// <summary>Passes what happens to the window on to the engine.</summary>
-internal sealed class WindowEvents(GameWindow window, Engine engine)
+internal sealed class WindowEvents(GameWindow window, SoundDevice speakers, Engine engine)
 {
     private bool hasFocus = true;
     private bool isPaused;
@@ -72,7 +73,10 @@ internal sealed class WindowEvents(GameWindow window, Engine engine)
 
     private void SetPaused(bool paused)
     {
-        if (isPaused != paused)
-            engine.NotifyPause(isPaused = paused);
+        if (isPaused == paused)
+            return;
+
+        speakers.SetPaused(paused);
+        engine.NotifyPause(isPaused = paused);
     }
 }

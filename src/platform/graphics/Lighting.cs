@@ -8,15 +8,15 @@ public sealed class Lighting
     /// <summary>The way that the light travels.</summary>
     public Vec3 SunDirection { get; set; } = new Vec3(0.35f, -0.8f, 0.48f).Direction;
 
-    public Rgba SunColor { get; set; } = new(0.42f, 0.39f, 0.31f);
+    public Rgba SunColor { get; set; } = new(0.36f, 0.32f, 0.23f);
 
     /// <summary>The light on faces turned up, and on those turned down.</summary>
-    public Rgba SkyLight { get; set; } = new(0.70f, 0.73f, 0.82f);
+    public Rgba SkyLight { get; set; } = new(0.72f, 0.75f, 0.85f);
 
-    public Rgba GroundLight { get; set; } = new(0.62f, 0.59f, 0.62f);
+    public Rgba GroundLight { get; set; } = new(0.68f, 0.66f, 0.68f);
 
     /// <summary>How far from the camera shadows are drawn.</summary>
-    public float ShadowDistance { get; set; } = 45f;
+    public float ShadowDistance { get; set; } = 40f;
 
     public Rgba FogColor { get; set; } = Rgba.White;
     public float FogStart { get; set; } = 30f;

@@ -23,7 +23,8 @@ internal static class RendererShots
         for (var degree = 1; degree <= 10; degree++)
         {
             var at = new Vec3(degree % 4 * 1.6f - 2.4f, degree % 3 == 0 ? 1.5f : 0.5f, degree / 4 * 2f - 3f);
-            world.AddModel(Cube, Palette.Cube(degree), at).Object.AddWorldText($"{1 << degree}", 6f, Vec3.Back * 0.5f, new Vec2(0.8f));
+            world.AddModel(Cube, Palette.Cube(degree), at)
+                .Object.AddWorldText($"{1 << degree}", 6f, Vec3.Back * 0.5f, new Vec2(0.8f));
         }
 
         for (var z = 8; z < 90; z += 6)
@@ -35,10 +36,13 @@ internal static class RendererShots
 
         var ball = Shapes.Sphere(0.7f, 16);
         var squashed = ball.WithBlendShapes(ball.Bent(point => point * new Vec3(1.4f, 0.5f, 1.4f)));
-        world.AddModel(squashed, new RenderMaterial { Color = Palette.Red, Gloss = 1f }, new Vec3(-2.5f, 0.5f, -5f)).BlendWeights[0] = 60f;
-        world.AddModel(ball, Palette.Sky with { A = 0.5f }, new Vec3(-0.6f, 0.7f, -5f)).Transform.LocalScale = new Vec3(-1f, 1f, 1f);
+        world.AddModel(squashed, new RenderMaterial { Color = Palette.Red, Gloss = 1f }, new Vec3(-2.5f, 0.5f, -5f))
+            .BlendWeights[0] = 60f;
+        world.AddModel(ball, Palette.Sky with { A = 0.5f }, new Vec3(-0.6f, 0.7f, -5f))
+            .Transform.LocalScale = new Vec3(-1f, 1f, 1f);
         world.AddModel(Cube, new RenderMaterial { Texture = Icons.Coin.Image, TextureTiling = new Vec2(2f) }, new Vec3(1f, 0.5f, -5f));
-        world.AddModel(ball, new RenderMaterial { Shading = Shading.Glow, Color = Palette.Orange }, new Vec3(-1f, 2f, 5f));
+        world.AddModel(
+            ball, new RenderMaterial { Shading = Shading.Glow, Color = Palette.Orange }, new Vec3(-1f, 2f, 5f));
         AddEffects(world.AddChild("Effects", new Vec3(0f, 5f, 4f)));
     }
 
@@ -56,13 +60,42 @@ internal static class RendererShots
 
     private static void AddEffects(SceneObject effects)
     {
-        effects.Add(new ParticleEmitter { Picture = FxPictures.Star, Burst = 12, Speed = 3f, Size = 0.5f, Colors = Palette.Confetti });
-        effects.Add(new ParticleEmitter { Mesh = Cube, Burst = 12, Speed = 2f, Size = 0.3f, Spin = 90f, Colors = Palette.Confetti });
-        effects.Add(new ParticleEmitter { IsStreaked = true, Burst = 12, Speed = 5f, Size = 0.06f, StreakPerSpeed = 0.2f });
-        effects.Add(new LineView { Points = [new(-3f, 2f, 0f), new(0f, 3f, 0f), new(3f, 2.5f, 0f)], Width = 0.1f, Color = Palette.Ink });
-        effects.AddChild("Sprite", new Vec3(4f, 1f, 0f)).Add(new SpriteView { Picture = KitPictures.Panel, Size = new Vec2(2.5f, 1.5f) });
+        effects.Add(new ParticleEmitter
+        {
+            Picture = FxPictures.Star,
+            Burst = 12,
+            Speed = 3f,
+            Size = 0.5f,
+            Colors = Palette.Confetti,
+        });
+        effects.Add(new ParticleEmitter
+        {
+            Mesh = Cube,
+            Burst = 12,
+            Speed = 2f,
+            Size = 0.3f,
+            Spin = 90f,
+            Colors = Palette.Confetti,
+        });
+        effects.Add(new ParticleEmitter
+        {
+            IsStreaked = true,
+            Burst = 12,
+            Speed = 5f,
+            Size = 0.06f,
+            StreakPerSpeed = 0.2f,
+        });
+        effects.Add(new LineView
+        {
+            Points = [new(-3f, 2f, 0f), new(0f, 3f, 0f), new(3f, 2.5f, 0f)],
+            Width = 0.1f,
+            Color = Palette.Ink,
+        });
+        effects.AddChild("Sprite", new Vec3(4f, 1f, 0f))
+            .Add(new SpriteView { Picture = KitPictures.Panel, Size = new Vec2(2.5f, 1.5f) });
         effects.AddWorldText("x2 ÷4", 7f, new Vec3(4f, 1f, 0f));
-        effects.AddChild("Comet").Add(new Trail { Width = 0.5f, Lifetime = 0.5f }).Transform.MoveTo(new Vec3(-3f, 3f, 0f), 0.6f);
+        effects.AddChild("Comet")
+            .Add(new Trail { Width = 0.5f, Lifetime = 0.5f }).Transform.MoveTo(new Vec3(-3f, 3f, 0f), 0.6f);
     }
 
     private static void Canvas()
@@ -82,7 +115,8 @@ internal static class RendererShots
         screen.AddIcon(portrait, 200f, new Vec2(-300f, 300f));
         screen.AddIcon(portrait.Greyed(), 200f, new Vec2(-90f, 300f));
         screen.AddRays(400f, new Vec2(220f, 290f), Palette.Yellow);
-        screen.AddModel(Cube, Palette.Purple, new Vec3(220f, 290f, 0f), new Vec3(-20f, 30f, 0f), 170f).Object.AddWorldText("8", 6f, Vec3.Back * 0.5f);
+        screen.AddModel(Cube, Palette.Purple, new Vec3(220f, 290f, 0f), new Vec3(-20f, 30f, 0f), 170f)
+            .Object.AddWorldText("8", 6f, Vec3.Back * 0.5f);
         screen.AddSparkles(new Vec2(300f), new Vec2(220f, 290f), 20f);
         AddFillsAndMasks(screen);
     }
@@ -91,10 +125,11 @@ internal static class RendererShots
     {
         foreach (var direction in Enum.GetValues<FillDirection>())
         {
+            var fill = 0.05f + (int)direction * 0.4f;
             screen.AddRect("Fill", new Vec2(150f), new Vec2((int)direction * 180f - 320f, 80f))
                 .Add(new UiImage { Picture = Icons.Star, FillDirection = direction, Fill = 0.65f });
             screen.AddRect("Bar", new Vec2(400f, 60f), new Vec2(-180f, (int)direction * -80f - 80f))
-                .Add(new UiImage { Picture = KitPictures.BarFill, Color = Palette.Blue, Fill = 0.05f + (int)direction * 0.4f });
+                .Add(new UiImage { Picture = KitPictures.BarFill, Color = Palette.Blue, Fill = fill });
         }
 
         var window = screen.AddRect("Window", new Vec2(260f), new Vec2(250f, -140f));

@@ -10,10 +10,11 @@ internal static class ShotsVerb
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("dir") { Description = "Where the pictures go." };
-        var filters = new Argument<string[]>("filter") { Description = "Runs only scripts whose name contains one of these." };
-        var width = new Option<int>("--width") { Description = "Of the pictures, in pixels.", DefaultValueFactory = _ => 540 };
+        var filters = new Argument<string[]>("filter") { Description = "Parts of the names of scripts to run." };
+        var width = new Option<int>("--width") { Description = "In pixels.", DefaultValueFactory = _ => 540 };
         var verb = new Command("shots", "Draws screens of the game into PNG files.") { folder, filters, width };
-        verb.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(filters) ?? [], given.GetValue(width)));
+        verb.SetAction(
+            given => Run(given.GetRequiredValue(folder), given.GetValue(filters) ?? [], given.GetValue(width)));
         return verb;
     }
 

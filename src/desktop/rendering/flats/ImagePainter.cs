@@ -35,7 +35,8 @@ internal sealed class ImagePainter(QuadBatch quads, PictureStore pictures)
         }
 
         // A sliced bar keeps its round end as it shortens, and is cut off only once its two ends meet.
-        var filledTo = area.PointAt(image.FillDirection == FillDirection.Upwards ? new(1f, image.Fill) : new(image.Fill, 1f));
+        var filledTo =
+            area.PointAt(image.FillDirection == FillDirection.Upwards ? new(1f, image.Fill) : new(image.Fill, 1f));
         if (border > 0f)
             area = area with { Max = Vec2.Max(filledTo, area.Min + new Vec2(2f * border)) };
         AddSlices(area, border, BorderInTexture(image.Picture, texture), filledTo);
@@ -45,7 +46,7 @@ internal sealed class ImagePainter(QuadBatch quads, PictureStore pictures)
         MathF.Max(0f, MathF.Min(border, MathF.Min(area.Size.X, area.Size.Y) / 2f));
 
     private static Vec2 BorderInTexture(Picture? picture, GpuTexture? texture) =>
-        picture is null || texture is null ? Vec2.Zero : Vec2.Min(new Vec2(picture.Border) / texture.DrawingSize, new Vec2(0.5f));
+        Vec2.Min(new Vec2(picture?.Border ?? 0f) / (texture?.DrawingSize ?? Vec2.One), new Vec2(0.5f));
 
     private static Box2 Inscribe(Vec2 shape, Box2 area) =>
         Box2.Around(area.Centre, shape * MathF.Min(area.Size.X / shape.X, area.Size.Y / shape.Y));

@@ -5,7 +5,9 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>The masks in force. A box of pixels cuts everything; round corners and holes cut only what is flat.</summary>
+/// <summary>
+/// The masks in force. A box of pixels cuts everything; round corners and holes cut only what is flat.
+/// </summary>
 internal sealed class MaskStack(GpuDevice gpu)
 {
     // As many as the shader knows; the innermost count.
@@ -52,7 +54,9 @@ internal sealed class MaskStack(GpuDevice gpu)
 
     private void Narrow(Box2 box)
     {
-        var (min, max) = Window is { } wide ? (Vec2.Max(wide.Min, box.Min), Vec2.Min(wide.Max, box.Max)) : (box.Min, box.Max);
+        var (min, max) = Window is { } wide
+            ? (Vec2.Max(wide.Min, box.Min), Vec2.Min(wide.Max, box.Max))
+            : (box.Min, box.Max);
         Cut(new Box2(Vec2.Round(min), Vec2.Round(Vec2.Max(min, max))));
     }
 
@@ -65,7 +69,8 @@ internal sealed class MaskStack(GpuDevice gpu)
     }
 
     /// <summary>A rounded rectangle as the flat shader reads it. All zero, it hides nothing.</summary>
-    private readonly record struct MaskShape(Vec4 ToLocalX, Vec4 ToLocalY, Vec2 HalfSize, float Radius, float PixelsOutwards)
+    private readonly record struct MaskShape(
+        Vec4 ToLocalX, Vec4 ToLocalY, Vec2 HalfSize, float Radius, float PixelsOutwards)
     {
         /// <param name="mask">Gives the corners and the side that shows.</param>
         /// <param name="half">Half its size in its own units.</param>

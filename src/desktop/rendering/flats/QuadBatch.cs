@@ -6,7 +6,9 @@ namespace Desktop.Rendering;
 /// <summary>A corner of something flat.</summary>
 /// <param name="Position">In the world.</param>
 /// <param name="Uv">In the texture.</param>
-/// <param name="Edge">For text, the value of the distance field at which the ink ends.</param>
+/// <param name="Edge">
+/// For text, the value of the distance field at which the ink ends; negated for a hollow letter.
+/// </param>
 /// <param name="Color">Premultiplied, see <see cref="QuadBatch.Ink"/>.</param>
 internal readonly record struct FlatVertex(Vec3 Position, Vec2 Uv, float Edge, Rgba32 Color);
 
@@ -43,7 +45,9 @@ internal sealed unsafe class QuadBatch
 
     public bool IsFogged { get; set; }
 
-    /// <summary>A colour as vertices carry it. Premultiplied and without alpha, it adds light instead of covering.</summary>
+    /// <summary>
+    /// A colour as vertices carry it. Premultiplied and without alpha, it adds light instead of covering.
+    /// </summary>
     public static Rgba32 Ink(Rgba color, float alpha, bool glows = false)
     {
         alpha = Scalar.Saturate(alpha * color.A);
@@ -51,7 +55,8 @@ internal sealed unsafe class QuadBatch
     }
 
     /// <summary>Chooses the picture of the quads that follow; none is plain colour.</summary>
-    public void Use(GpuTexture? picture) => Use(picture, picture is null ? ShaderFeatures.None : ShaderFeatures.Textured);
+    public void Use(GpuTexture? picture) =>
+        Use(picture, picture is null ? ShaderFeatures.None : ShaderFeatures.Textured);
 
     public void UseGlyphs(GpuTexture atlas) => Use(atlas, ShaderFeatures.Glyphs);
 

@@ -3,7 +3,9 @@ using Desktop.Pictures;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws text in layers, shadow, outline, then face, so that no outline cuts into the letter before it.</summary>
+/// <summary>
+/// Draws text in layers, shadow, outline, then face, so that no outline cuts into the letter before it.
+/// </summary>
 internal sealed class TextPainter(GpuDevice gpu, QuadBatch quads)
 {
     // In ems: room beyond the ink for its smooth edge.
@@ -21,23 +23,25 @@ internal sealed class TextPainter(GpuDevice gpu, QuadBatch quads)
 
     public void Paint(TextLabel label, float alpha)
     {
-        var atlas = AtlasOf(label.Typeface);
-        quads.UseGlyphs(atlas.Texture);
-
-        // The layers below show through a fading face, so they fade sooner.
-        var opacity = alpha * label.Alpha;
-        var outlineInk = QuadBatch.Ink(label.OutlineColor, opacity * opacity);
+        var (model, opacity) = (label.Transform.DrawnMatrix, alpha * label.Alpha);
         var outline = MathF.Min(label.OutlineWidth, WidestOutline);
-        var model = label.Transform.DrawnMatrix;
         if (label.ShadowDrop != 0f)
-            AddLayer(label, atlas, Mat4.CreateTranslation(0f, -label.ShadowDrop * label.Layout.Em, 0f) * model, outline, outlineInk);
+        {
+            // It would show through a fading face, so it fades much sooner.
+            var dropped = Mat4.CreateTranslation(0f, -label.ShadowDrop * label.Layout.Em, 0f) * model;
+            AddLayer(label, dropped, outline, QuadBatch.Ink(label.OutlineColor, MathF.Pow(opacity, 6f)));
+        }
+
         if (outline > 0f)
-            AddLayer(label, atlas, model, outline, outlineInk);
-        AddLayer(label, atlas, model, 0f, QuadBatch.Ink(label.Color, alpha));
+            AddLayer(label, model, outline, QuadBatch.Ink(label.OutlineColor, opacity), isHollow: opacity < 0.9f);
+        AddLayer(label, model, 0f, QuadBatch.Ink(label.Color, alpha));
     }
 
-    private void AddLayer(TextLabel label, GlyphAtlas atlas, in Mat4 model, float swell, Rgba32 ink)
+    private void AddLayer(TextLabel label, in Mat4 model, float swell, Rgba32 ink, bool isHollow = false)
     {
+        var atlas = AtlasOf(label.Typeface);
+        quads.UseGlyphs(atlas.Texture);
+        var edge = GlyphField.ValueAt(swell) * (isHollow ? -1f : 1f);
         var unusedPadding = new Vec2(MathF.Max(0f, Typeface.Padding - swell - Fringe));
         foreach (ref readonly var quad in label.Layout.Quads)
         {
@@ -51,7 +55,7 @@ internal sealed class TextPainter(GpuDevice gpu, QuadBatch quads)
                 up * (1f - 2f * inset.Y),
                 new Box2(cell.PointAt(inset), cell.PointAt(Vec2.One - inset)),
                 ink,
-                GlyphField.ValueAt(swell));
+                edge);
         }
     }
 }

@@ -21,7 +21,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         blended = new MeshVertex[mesh.BlendShapes.Length > 0 ? mesh.Vertices.Length : 0];
 
         var gl = gpu.Gl;
-        (vertexArray, vertices, indices) = (gpu.Made(gl.GenVertexArray()), gpu.Made(gl.GenBuffer()), gpu.Made(gl.GenBuffer()));
+        vertexArray = gpu.Made(gl.GenVertexArray());
+        (vertices, indices) = (gpu.Made(gl.GenBuffer()), gpu.Made(gl.GenBuffer()));
         gl.BindVertexArray(vertexArray);
         int[] allSurfaces = [.. mesh.Surfaces.SelectMany(surface => surface)];
         gpu.Upload<int>(BufferTargetARB.ElementArrayBuffer, indices, allSurfaces, isForOneDraw: false);
@@ -32,7 +33,9 @@ internal sealed unsafe class GpuMesh : IDisposable
             .Floats(4).Floats(4).Floats(4).Floats(4).Floats(4).Floats(4).Floats(2);
     }
 
-    /// <summary>The same mesh with one normal for each place, so that it can swell without cracking at its edges.</summary>
+    /// <summary>
+    /// The same mesh with one normal for each place, so that it can swell without cracking at its edges.
+    /// </summary>
     public Mesh Welded => field ??= Weld(mesh);
 
     /// <summary>Gives the mesh the form of a set of blend weights; none is its own form.</summary>
@@ -58,10 +61,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         foreach (var earlier in mesh.Surfaces.AsSpan(..surface))
             first += earlier.Length;
 
+        var start = (void*)(first * sizeof(int));
         var count = mesh.Surfaces[surface].Length;
         gpu.Gl.BindVertexArray(vertexArray);
         gpu.Gl.DrawElementsInstanced(
-            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
+            PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, start, (uint)instances);
         gpu.CountDraw(count / 3 * instances);
     }
 

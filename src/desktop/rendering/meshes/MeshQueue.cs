@@ -3,7 +3,9 @@ using Desktop.Gpu;
 
 namespace Desktop.Rendering;
 
-/// <summary>Gathers solid meshes and hands them on batch by batch, the nearest first, so that few pixels are shaded twice.</summary>
+/// <summary>
+/// Gathers solid meshes and hands them on batch by batch, the nearest first, so that few pixels are shaded twice.
+/// </summary>
 internal sealed class MeshQueue
 {
     private readonly List<MeshDraw> draws = [];
