@@ -66,7 +66,8 @@ internal static class BagViews
         panel.Add(new PopIn());
         panel.AddCloseButton(offer.OnBlockerButton);
         AddOverflowingBag(panel.AddRect("Picture", position: new Vec2(0f, 140f)));
-        panel.AddPlainText("Carry as many cubes as you like for 10 minutes!", 52f, new Vec2(660f, 140f), new Vec2(0f, -140f));
+        const string promise = "Carry as many cubes as you like for 10 minutes!";
+        panel.AddPlainText(promise, 52f, new Vec2(660f, 140f), new Vec2(0f, -140f));
         var (size, at) = (new Vec2(600f, 160f), new Vec2(0f, -322f));
         panel.AddVideoButton("Unlimited", "UNLIMITED", "unlimited_bag_capacity", size, at, offer.OnRewardedButton);
         return offer.Hidden();
@@ -78,7 +79,7 @@ internal static class BagViews
         foreach (var (x, y, turn) in new[] { (-200f, 70f, 20f), (190f, 100f, -15f), (-225f, -90f, -10f) })
             picture.AddIcon(Icons.Cube, 96f, new Vec2(x, y)).Transform.LocalRotation = Quat.FromDegrees(0f, 0f, turn);
         picture.AddIcon(Icons.Bag, 340f);
-        var seal = picture.AddIcon(KitPictures.Disc, 160f, new Vec2(150f, -100f), Palette.Purple).Object.Breathing(1.1f);
-        seal.AddIcon(Icons.Infinity, 116f);
+        var seal = picture.AddIcon(KitPictures.Disc, 160f, new Vec2(150f, -100f), Palette.Purple).Object;
+        seal.Breathing(1.1f).AddIcon(Icons.Infinity, 116f);
     }
 }

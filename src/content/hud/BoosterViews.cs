@@ -84,7 +84,7 @@ internal static class BoosterViews
             var dark = holder.AddImage(null, default, tint: Palette.Dim).Object;
             holder.AddIcon(FxPictures.Ring, HoleSize * 1.14f, tint: Palette.Yellow).Object.Breathing(1.04f);
 
-            var card = root.AddCard(Palette.Cream, new Vec2(940f, 140f), new Vec2(0f, -570f)).Object;
+            var card = root.AddCard(Palette.Cream, new Vec2(940f, 140f), new Vec2(0f, 520f)).Object;
             card.AddPlainText(caption, 52f, new Vec2(870f, 90f), new Vec2(0f, 8f));
             card.Add(new PopIn());
             return root.Add(spotlight(holder.Rect, hole.Rect, dark.Rect));

@@ -31,8 +31,8 @@ internal static class RunOverlays
             var buttons = panel.AddRect("Buttons", position: new Vec2(0f, -282f));
             buttons.Add(new UiStack { Spacing = 24f });
             buttons.AddHomeButton(ui, 160f, default);
-            var size = new Vec2(520f, 160f);
-            buttons.AddButton("Try Again", "TRY AGAIN", Palette.Green, size, default, fail.OnTryAgainButton, Icons.Restart);
+            buttons.AddBlankButton("Try Again", Palette.Green, new Vec2(520f, 160f), default, fail.OnTryAgainButton)
+                .WithCaption("TRY AGAIN", Icons.Restart);
             return fail.Hidden();
         }
     }

@@ -7,7 +7,8 @@ using UI;
 namespace Content.Hud;
 
 /// <summary>The runner's whole interface, and the parts of it that the rest of the scene is wired to.</summary>
-public sealed record RunnerInterface(UIManager UiManager, GameplayHUDManager Hud, MergeItemBagPanel BagPanel, BoosterManager Boosters)
+public sealed record RunnerInterface(
+    UIManager UiManager, GameplayHUDManager Hud, MergeItemBagPanel BagPanel, BoosterManager Boosters)
 {
     public static RunnerInterface Build(ViewCamera mainCamera)
     {
@@ -57,7 +58,8 @@ public sealed record RunnerInterface(UIManager UiManager, GameplayHUDManager Hud
         const float height = 150f;
         var restart = new RestartButton { uiManager = ui };
         footer.AddHomeButton(ui, height, default);
-        footer.AddButton("Restart", "RESTART", Palette.Green, new Vec2(526f, height), default, restart.OnRestartButton, Icons.Restart)
+        footer.AddBlankButton("Restart", Palette.Green, new Vec2(526f, height), default, restart.OnRestartButton)
+            .WithCaption("RESTART", Icons.Restart)
             .Object.Add(restart);
     }
 }

@@ -9,13 +9,16 @@ public static class SettingsView
     private const float Width = 820f;
     private const float RowPitch = 156f;
 
+    private static readonly Vec2 RowSize = new(700f, 136f);
+
     extension(SceneObject parent)
     {
         public SettingsButton AddSettingsButton(SettingsManager manager, Vec2 at)
         {
             var gear = new SettingsButton { settingsManager = manager };
-            var button = parent.AddIconButton("Settings", Icons.Gear, Palette.Blue, TopRow.ButtonSize, at, gear.OnSettingsButton);
-            return button.Object.Add(gear);
+            return parent
+                .AddIconButton("Settings", Icons.Gear, Palette.Blue, TopRow.ButtonSize, at, gear.OnSettingsButton)
+                .Object.Add(gear);
         }
 
         /// <summary>The closed view, which belongs in front of everything else.</summary>
@@ -29,15 +32,18 @@ public static class SettingsView
             var panel = root.AddPanel("SETTINGS", new Vec2(Width, furnishFooter is null ? 810f : 990f)).Object;
             var view = manager.settingsPanel = root.Add(AddSwitches(panel, manager)).Hidden();
             panel.AddCloseButton(view.OnBlockerButton);
-
-            var size = new Vec2(700f, 124f);
-            panel.AddButton("Privacy", "PRIVACY POLICY", Palette.Blue, size, Row(panel, 3), view.OnPrivacyPolicyButton, Icons.Privacy);
+            panel.AddBlankButton("Privacy", Palette.Blue, RowSize, Row(panel, 3), view.OnPrivacyPolicyButton)
+                .WithCaption("PRIVACY POLICY", Icons.Privacy);
             furnishFooter?.Invoke(AddFooter(panel));
+
+            // A twin of the scene's gear, which so stays lit and in reach over the backdrop.
+            root.AddSettingsButton(manager, TopRow.Settings);
             return manager;
         }
     }
 
-    private static Vec2 Row(SceneObject panel, float index) => new(0f, panel.Rect.Size.Y / 2f - 196f - index * RowPitch);
+    private static Vec2 Row(SceneObject panel, float index) =>
+        new(0f, panel.Rect.Size.Y / 2f - 196f - index * RowPitch);
 
     private static SceneObject AddFooter(SceneObject panel)
     {
@@ -64,13 +70,14 @@ public static class SettingsView
         };
     }
 
-    private static (SceneObject On, SceneObject Off) AddSwitch(SceneObject panel, int index, string name, Picture icon, Action onClick)
+    private static (SceneObject On, SceneObject Off) AddSwitch(
+        SceneObject panel, int index, string name, Picture icon, Action onClick)
     {
-        var row = panel.AddPatch(Palette.Biscuit, new Vec2(700f, 136f), Row(panel, index), radius: 40f).Object;
+        var row = panel.AddPatch(Palette.Biscuit, RowSize, Row(panel, index), radius: 40f).Object;
         row.AddIcon(icon, 96f, new Vec2(-276f, 0f));
         row.AddPlainText(name, 58f, new Vec2(280f, 80f), new Vec2(-62f, 2f)).Align = TextAlign.Left;
         row.AddTapArea(name, onClick);
-        return (AddSwitchImage(row, "ON", Palette.Green, side: 1f), AddSwitchImage(row, "OFF", Palette.Grey, side: -1f));
+        return (AddSwitchImage(row, "ON", Palette.Green, 1f), AddSwitchImage(row, "OFF", Palette.Grey, -1f));
     }
 
     private static SceneObject AddSwitchImage(SceneObject row, string caption, Rgba color, float side)

@@ -20,7 +20,8 @@ internal static class StartScreen
         root.AddHomeButton(ui, TopRow.ButtonSize, TopRow.Home);
 
         // PENDING(CubeValueMultiplierBar): build the start-degree offer in this rectangle.
-        ui.startWithHigherDegreeOfferPanel = root.AddRect("Start Degree Offer", new Vec2(960f, 320f), new Vec2(0f, -750f));
+        ui.startWithHigherDegreeOfferPanel =
+            root.AddRect("Start Degree Offer", new Vec2(960f, 320f), new Vec2(0f, -750f));
     }
 
     /// <summary>It hides itself until there is a home to go to.</summary>

@@ -2,7 +2,7 @@ using UI.Settings;
 
 namespace Managers;
 
-/// <summary>Owns the player's three switches: haptics, sound and music, and pauses the game while their view is open.</summary>
+/// <summary>Owns the haptics, sound and music switches, and pauses the game while their view is open.</summary>
 public sealed class SettingsManager : Component
 {
     public const string hapticKey = "haptic";

@@ -26,7 +26,8 @@ public sealed class MoneyIndicator : Indicator
 
     public void UpdateMoneyText(int money) => moneyText.Text = $"{money}";
 
-    public void UpdateMoneyText(int money, int moneyChangeToDisplay, MoneyIndicatorMessageType moneyIndicatorMessageType)
+    public void UpdateMoneyText(
+        int money, int moneyChangeToDisplay, MoneyIndicatorMessageType moneyIndicatorMessageType)
     {
         UpdateMoneyText(money);
         messageToShow += moneyChangeToDisplay;

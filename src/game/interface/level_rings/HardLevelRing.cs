@@ -1,6 +1,6 @@
 namespace Gameplay.UI.GameProgression;
 
-/// <summary>The ring of a hard level: a skull while it lies ahead, and its number under the skull when it is reached.</summary>
+/// <summary>The ring of a hard level: a skull while it lies ahead, with its number once it is reached.</summary>
 public sealed class HardLevelRing : StripRing
 {
     public required UiLabel levelText;

@@ -88,7 +88,8 @@ public sealed class UIManager : Component
     }
 
     public void GivePrize(
-        IReadOnlyList<PrizeData> prizeData, PrizeBoxType boxType, bool multipliable, string adPlacementID, Action? callback)
+        IReadOnlyList<PrizeData> prizeData, PrizeBoxType boxType, bool multipliable, string adPlacementID,
+        Action? callback)
     {
         prizePanel.PrepareForPrizeBox(prizeData, boxType, multipliable, adPlacementID, callback);
     }
@@ -141,7 +142,8 @@ public sealed class UIManager : Component
     protected override void OnFirstFrame()
     {
         var saved = PlayerDataManager.PlayerData;
-        if (!saved.ProgressionData.IsMergeLayerPlayed || saved.LevelNumber < GameFlowData.startWithDegreeRewardedStartLevel)
+        if (!saved.ProgressionData.IsMergeLayerPlayed
+            || saved.LevelNumber < GameFlowData.startWithDegreeRewardedStartLevel)
             startWithHigherDegreeOfferPanel.Active = false;
     }
 }

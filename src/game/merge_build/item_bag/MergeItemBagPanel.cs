@@ -18,7 +18,7 @@ public sealed class MergeItemBagPanel : Component
 
     public SceneTransform GetMergeItemCapacityBarPoint() => mergeItemCapacityBar.GetBasePointTransform();
 
-    /// <summary>Exactly one of the two actions runs, and <paramref name="onAccept"/> finds the capacity unlimited.</summary>
+    /// <summary>Exactly one of the two actions runs, and the first finds the capacity unlimited.</summary>
     public void ShowUnlimitedCapacityOfferPopup(Action? onAccept, Action? onDecline)
     {
         unlimitedCapacityOfferPopup.Show(Accept, onDecline);

@@ -46,7 +46,8 @@ public sealed class UnlimitedCapacityClock : Component, IApplicationListener
     {
         while (timeLeft > 0f)
         {
-            fillImage.Fill = fullFillRate * Scalar.Saturate(timeLeft / MergeItemBagManager.UnlimitedCapacityDurationSeconds);
+            var share = timeLeft / MergeItemBagManager.UnlimitedCapacityDurationSeconds;
+            fillImage.Fill = fullFillRate * Scalar.Saturate(share);
             timeLeft -= GameTime.Delta;
             yield return Wait.NextFrame;
         }
