@@ -1,7 +1,11 @@
 using Content.Levels;
+using Content.Pets;
 using Content.Sound;
+using Content.Wardrobes;
+using Customization;
 using Gameplay.LevelBase.CollectableManagement;
 using Managers;
+using PetCollection;
 using PlayerDataManagement;
 
 namespace Content.Core;
@@ -15,6 +19,8 @@ public static class PersistentManagers
         new SceneObject("Scene Transition").Add(new SceneTransitionManager { blocker = TransitionBlocker.Build() });
         new SceneObject("Collectable Data").Add(new CollectableDataManager());
         new SceneObject("Level Data").Add(LevelCatalog.CreateManager());
+        new SceneObject("Pet Collection").Add(new PetCollectionManager { petCollectionDataObject = PetLibrary.All });
+        new SceneObject("Customization").Add(new CustomizationManager { customizationDataObject = Wardrobe.All });
         BuildEventSystem();
         BuildMusic();
     }

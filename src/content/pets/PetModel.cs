@@ -14,7 +14,7 @@ internal sealed class PetModel(Rgba fur)
     private const float MarkStep = 0.008f;
 
     private static readonly Vec3 Size = new(2f, 1.8f, 1.8f);
-    private static readonly Mesh Ball = Shapes.Sphere(1f, 24);
+    private static readonly Mesh Ball = Shapes.Sphere(1f, 20);
 
     private readonly Model model = new Model().Add(Shapes.RoundedBox(Size, Rounding, steps: 4), fur);
     private float faceDepth = Front;

@@ -1,5 +1,5 @@
 using Customization.GameData;
-using Utilities;
+using SceneSingletons;
 
 namespace Customization;
 

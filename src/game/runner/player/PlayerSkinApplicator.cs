@@ -1,4 +1,6 @@
+using Customization;
 using Gameplay.PlayerBase.PlayerShapes.Core;
+using PlayerDataManagement;
 
 namespace Gameplay.PlayerBase;
 
@@ -7,8 +9,8 @@ public sealed class PlayerSkinApplicator : Component
 {
     public void ApplySelectedSkin(IPlayerShape shape)
     {
-        // PENDING(CustomizationManager): var skins = CustomizationManager.CustomizationGameData.skinDataObjects;
-        // PENDING(CustomizationManager): pass (skins.ElementAtOrDefault(PlayerDataManager.PlayerData.SelectedSkinIndex) ?? skins[0]).texture
-        shape.SetSkinTexture(null);
+        var skins = CustomizationManager.CustomizationGameData.SkinDataObjects;
+        var skin = skins.ElementAtOrDefault(PlayerDataManager.PlayerData.SelectedSkinIndex) ?? skins[0];
+        shape.SetSkinTexture(skin.Texture);
     }
 }

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
+using Customization;
 using Gameplay.PlayerBase.PlayerShapes.Core;
+using PlayerDataManagement;
 
 namespace Gameplay.PlayerBase;
 
@@ -9,9 +11,9 @@ public sealed class PlayerTopperApplicator : Component
     /// <summary>Makes a copy of the chosen topper, unless the choice is to go bare.</summary>
     public static bool TryGetSelectedTopper([NotNullWhen(true)] out SceneTransform? topper)
     {
-        // PENDING(CustomizationManager): var toppers = CustomizationManager.CustomizationGameData.topperDataObjects;
-        // PENDING(CustomizationManager): topper = (toppers.ElementAtOrDefault(PlayerDataManager.PlayerData.CustomizationData.SelectedTopperIndex) ?? toppers[0]).topperPrefab?.Make().Transform;
-        topper = null;
+        var toppers = CustomizationManager.CustomizationGameData.TopperDataObjects;
+        var index = PlayerDataManager.PlayerData.CustomizationData.SelectedTopperIndex;
+        topper = (toppers.ElementAtOrDefault(index) ?? toppers[0]).TopperPrefab?.Make().Transform;
         return topper is not null;
     }
 

@@ -34,7 +34,11 @@ public static class Wardrobe
         RenderMaterial[] coats = texture is null
             ? [CubePaint]
             : [CubePaint, new RenderMaterial { Texture = texture, HasTransparency = true }];
-        var cube = new Template<MeshView>("Skin", root => root.Add(new MeshView { Mesh = Cube, Materials = coats }));
+        var cube = new Template<MeshView>("Skin", root =>
+        {
+            root.AddWorldText("2", 6f, new Vec3(0f, 0.02f, -0.51f));
+            return root.Add(new MeshView { Mesh = Cube, Materials = coats });
+        });
         var icon = new Picture(new ModelImage(cube) { ViewAngles = ViewAngles });
         return new SkinDataObject(ReadCost(node["cost"]), icon, texture);
     }
