@@ -22,8 +22,8 @@ public sealed class UtilityTests
     [Fact]
     public void Equal_keys_are_sorted_newest_first()
     {
-        var list =
-            new SortedList<float, string>(new DuplicateKeyComparer<float>()) { { 2, "old" }, { 1, "low" }, { 2, "new" } };
+        var comparer = new DuplicateKeyComparer<float>();
+        var list = new SortedList<float, string>(comparer) { { 2, "old" }, { 1, "low" }, { 2, "new" } };
 
         Assert.Equal(["low", "new", "old"], list.Values);
     }
@@ -92,8 +92,8 @@ public sealed class UtilityTests
     {
         using var game = TestGame.OnStage();
         var glow = new SceneObject("Glow").Add(new ParticleEmitter { Loops = true, RatePerSecond = 9f, Lifetime = 2f });
-        var modifier =
-            glow.Object.Add(new ParticleSystemModifier { particle = glow, stopAnimationStyle = StopAnimationStyle.Everything });
+        var modifier = glow.Object.Add(
+            new ParticleSystemModifier { particle = glow, stopAnimationStyle = StopAnimationStyle.Everything });
 
         modifier.Stop(2f);
         game.Run(0.1f);

@@ -15,7 +15,7 @@ internal static class CoreShots
         SnapAfter(0.4f, "splash-merge");
         SnapAfter(0.4f, "splash-logo");
 
-        game.Restart();
+        game.RunUntilScene(SceneMaster.levelSceneName);
         Publisher.ShowVideo("shot");
         SnapAfter(1.7f, "video");
         game.Click("Close");
