@@ -1,0 +1,12 @@
+namespace Gameplay.PowerUps;
+
+public enum PowerUpType
+{
+    Magnet,
+    Shield,
+    Piggy,
+    MergeRain,
+    Rainbow,
+    Ball,
+    FootBall,
+}
