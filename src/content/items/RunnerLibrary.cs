@@ -1,5 +1,9 @@
+using Content.Cards;
+using Content.Hints;
 using Content.Hud;
+using Content.PowerUps;
 using Content.Runner;
+using Content.Surfaces;
 using FX.Pooling;
 using Gameplay.MergeShapes;
 using Gameplay.Pooling;
@@ -42,13 +46,42 @@ public static class RunnerLibrary
         KeyPrefab = CollectableTemplates.Key,
         ChestPrefab = CollectableTemplates.Chest,
 
+        MagnetPrefab = PowerUpTemplates.Magnet,
+        ShieldPrefab = PowerUpTemplates.Shield,
+        PiggyCoinGeneratorPrefab = PowerUpTemplates.PiggyCoins,
+        MergeRainGenerator = PowerUpTemplates.MergeRain,
+        CubeMagnet = PowerUpTemplates.CubeMagnet,
+
+        MagnetItemPrefab = PickupTemplates.Magnet,
+        ShieldItemPrefab = PickupTemplates.Shield,
+        PiggyItemPrefab = PickupTemplates.Piggy,
+        MergeRainItemPrefab = PickupTemplates.MergeRain,
+        RainbowItemPrefab = PickupTemplates.Rainbow,
+        BallItemPrefab = PickupTemplates.Ball,
+        FootBallItemPrefab = PickupTemplates.FootBall,
+
+        MagnetTutorialPrefab = Signs.For(CardList.Magnet, "Pulls in\ncoins!"),
+        ShieldTutorialPrefab = Signs.For(CardList.Shield, "Keeps you\nsafe!"),
+        PiggyTutorialPrefab = Signs.For(CardList.Piggy, "Smash it\nfor coins!"),
+        MergeRainTutorialPrefab = Signs.For(CardList.MergeRain, "Makes it\nrain cubes!"),
+        RainbowTutorialPrefab = Signs.For(CardList.Rainbow, "Merge with\nany cube!"),
+        BallTutorialPrefab = Signs.For(CardList.Ball, "Get the\nball rolling!"),
+        FootballTutorialPrefab = Signs.For(CardList.Football, "Score\na goal!"),
+        KeyTutorialPrefab = Signs.For(CardList.Key, "Opens\na chest!"),
+
         MergeSparkEffectPrefab = ItemEffects.MergeSpark,
         DescendingStackMergeSparkEffectPrefab = ItemEffects.StackMergeSpark,
         FallSmokeEffectPrefab = ItemEffects.FallSmoke,
         StarCollectEffectPrefab = ItemEffects.StarCollect,
         AerialItemBalloonPopEffectPrefab = ItemEffects.BalloonPop,
         CoinEffectPrefab = ItemEffects.CoinCollect,
+        PowerUpCubeBreakEffectPrefab = PickupTemplates.BreakEffect,
+        SurfaceBreakEffectPrefab = BreakableTemplates.PlankSplinters,
+        CollectableSurfaceBreakEffectPrefab = BreakableTemplates.CrateSplinters,
+        BambooSurfaceBreakEffectPrefab = BreakableTemplates.BambooSplinters,
+        CubeMagnetAttractEffect = PowerUpTemplates.Beam,
 
+        WallPrefab = SurfaceTemplates.WallBlock,
         AerialItemBalloonPrefab = BalloonTemplate.Balloon,
 
         LevelRingUIPrefab = RingTemplates.Level,

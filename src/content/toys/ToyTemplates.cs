@@ -1,5 +1,6 @@
 using Gameplay.Toys;
 using Gameplay.Toys.Animations;
+using Utilities;
 
 namespace Content.Toys;
 

@@ -8,6 +8,7 @@ public sealed class SoundSource : Component
     public required SoundClip Clip { get; set; }
     public float Pitch { get; set; } = 1f;
     public bool Loops { get; init; }
+    public bool PlaysWhenEnabled { get; init; }
     public bool IsPlaying => voice is { IsPlaying: true };
 
     public float Volume
@@ -33,6 +34,12 @@ public sealed class SoundSource : Component
     public void PlayOverlapping(float volumeScale = 1f) => Output.Play(Clip, Volume * volumeScale, Pitch, loops: false);
 
     public void Stop() => voice?.Stop();
+
+    protected override void OnEnabled()
+    {
+        if (PlaysWhenEnabled)
+            Play();
+    }
 
     protected override void OnDisabled()
     {

@@ -1,3 +1,5 @@
+using Gameplay.Obstacles;
+
 namespace Gameplay.PlayerBase.Interactions;
 
 /// <summary>Lets hazards split or kill the cube, unless a shield or a recent hit protects it.</summary>
@@ -7,7 +9,7 @@ public sealed class DangerInteractionHandler : Component
 
     public required PlayerItem playerItem;
     public required PlayerMovement playerMovement;
-    // PENDING(ToyInteractionHandler): field toyInteractionHandler
+    public required ToyInteractionHandler toyInteractionHandler;
 
     private bool isProtectedFromDanger;
     private int shieldCount;
@@ -16,9 +18,11 @@ public sealed class DangerInteractionHandler : Component
 
     public void HandleDangerTrigger(SceneObject danger)
     {
-        // PENDING(Arrow): var arrow = danger.Find<Arrow>(); if (HasShield) arrow?.ShiledEncounter(); and pass it to TakeHit
-        if (!HasShield && !isProtectedFromDanger)
-            TakeHit();
+        var arrow = danger.Find<Arrow>();
+        if (HasShield)
+            arrow?.ShiledEncounter();
+        else if (!isProtectedFromDanger)
+            TakeHit(arrow);
     }
 
     public void HandleFatalTrigger()
@@ -29,10 +33,10 @@ public sealed class DangerInteractionHandler : Component
 
     public void HandleContinousDangerTrigger(SceneObject danger)
     {
-        if (HasShield) // PENDING(Flame): || !danger.Has<Flame>(out var flame) || flame.IsCoolingDown()
+        if (HasShield || !danger.Has<Flame>(out var flame) || flame.IsCoolingDown())
             return;
         playerItem.TrySplitByBurning();
-        // PENDING(Flame): flame.OnDamageDone();
+        flame.OnDamageDone();
     }
 
     /// <summary>Shields may overlap: the cube is safe until the last of them has ended.</summary>
@@ -42,12 +46,15 @@ public sealed class DangerInteractionHandler : Component
         onShieldDurationEnd = () => shieldCount--;
     }
 
-    private void TakeHit()
+    private void TakeHit(Arrow? arrow)
     {
-        // PENDING(Arrow): for an arrow instead: playerItem.TrySplitByArrow(arrow.Transform); arrow.Stick();
-        playerItem.TrySplit();
+        if (arrow is null)
+            playerItem.TrySplit();
+        else
+            playerItem.TrySplitByArrow(arrow.Transform);
+        arrow?.Stick();
         playerMovement.OnDangerHit();
-        // PENDING(ToyInteractionHandler): toyInteractionHandler.OnDangerHit();
+        toyInteractionHandler.OnDangerHit();
         isProtectedFromDanger = true;
         CallLater(() => isProtectedFromDanger = false, protectionDuration);
     }

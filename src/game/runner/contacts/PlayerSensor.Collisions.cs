@@ -1,3 +1,4 @@
+using Gameplay.LevelBase.Surfaces;
 using Libraries;
 
 namespace Gameplay.PlayerBase;
@@ -23,7 +24,8 @@ public sealed partial class PlayerSensor : ICollisionListener
             case chestTag: collectableInteractionHandler.HandleChestCollision(collision.Object); break;
             case icyGroundTag or icyRampTag: LandOnIce(other); break;
             case basketballHoopTag: AddGround(other); break;
-                // PENDING(SurfaceInteractionHandler): an IBreakable: playerMovement.OnGrounded(true) and HandleBreakableSurfaceCollision; else, without wheels, an AcceleratorSurface: OnPlayerEnter()
+            case var _ when other.Object.Has<IBreakable>(out var breakable): LandOnBreakable(breakable); break;
+            default: AcceleratorOn(other)?.OnPlayerEnter(); break;
         }
     }
 
@@ -32,7 +34,8 @@ public sealed partial class PlayerSensor : ICollisionListener
         var other = collision.Collider;
         if (other.Tag == icyGroundTag)
             playerMovement.PreventBackwardsIceMovement();
-        // PENDING(SurfaceInteractionHandler): else, without wheels, an AcceleratorSurface: HandleAcceleratorStay(collision, surface)
+        else if (AcceleratorOn(other) is { } accelerator)
+            surfaceInteractionHandler.HandleAcceleratorStay(collision, accelerator);
 
         if (IsRechecking && other.Tag == mergeShapeTag)
             mergeItemInteractionHandler.HandleShapeCollision(collision.Body);
@@ -45,15 +48,26 @@ public sealed partial class PlayerSensor : ICollisionListener
         {
             case groundTag or basketballHoopTag: RemoveGround(other); break;
             case icyGroundTag or icyRampTag: LeaveIce(other); break;
-                // PENDING(SurfaceInteractionHandler): without wheels, an AcceleratorSurface: OnPlayerExit(); else an IBreakable: UpdateGrounded()
+            case var _ when AcceleratorOn(other) is { } accelerator: accelerator.OnPlayerExit(); break;
+            case var _ when other.Object.Has<IBreakable>(out _): UpdateGrounded(); break;
         }
+    }
+
+    // On wheels it is their own sensor that finds accelerators.
+    private AcceleratorSurface? AcceleratorOn(PhysicsCollider other) =>
+        playerMovement.IsUsingWheels ? null : other.Object.Find<AcceleratorSurface>();
+
+    private void LandOnBreakable(IBreakable surface)
+    {
+        playerMovement.OnGrounded(true);
+        surfaceInteractionHandler.HandleBreakableSurfaceCollision(surface);
     }
 
     private void HitWall()
     {
         lastWallImpactTime = GameTime.Now;
         playerMovement.OnWallHit();
-        // PENDING(ToyInteractionHandler): toyInteractionHandler.TryCloseWings(0f);
+        toyInteractionHandler.TryCloseWings(0f);
     }
 
     private void Land(Collision collision)

@@ -1,5 +1,9 @@
+using Gameplay.Collectables;
+using Gameplay.Items.PowerUpItems;
+using Gameplay.LevelBase.Surfaces;
 using Gameplay.PlayerBase.Interactions;
 using Gameplay.PlayerBase.PlayerShapes.Core;
+using Gameplay.Toys;
 
 namespace Gameplay.PlayerBase;
 
@@ -33,9 +37,11 @@ public sealed partial class PlayerSensor : Component, ITriggerListener
     public required DangerInteractionHandler dangerInteractionHandler;
     public required CollectableInteractionHandler collectableInteractionHandler;
     public required AerialItemBalloonInteractionHandler aerialItemBalloonInteractionHandler;
-    // PENDING(MultiplierGateInteractionHandler): fields multiplierGateInteractionHandler, multiplierBasketballHoopInteractionHandler, surfaceInteractionHandler
-    // PENDING(PowerUpInteractionHandler): field powerUpInteractionHandler
-    // PENDING(ToyInteractionHandler): field toyInteractionHandler
+    public required MultiplierGateInteractionHandler multiplierGateInteractionHandler;
+    public required MultiplierBasketballHoopInteractionHandler multiplierBasketballHoopInteractionHandler;
+    public required SurfaceInteractionHandler surfaceInteractionHandler;
+    public required PowerUpInteractionHandler powerUpInteractionHandler;
+    public required ToyInteractionHandler toyInteractionHandler;
 
     private IPlayerShape playerShape = null!;
     private int openRechecks;
@@ -64,16 +70,24 @@ public sealed partial class PlayerSensor : Component, ITriggerListener
             case coinTag: coinInteractionHandler.HandleCoinTrigger(met); break;
             case dangerTag: dangerInteractionHandler.HandleDangerTrigger(met); break;
             case fatalTag: dangerInteractionHandler.HandleFatalTrigger(); break;
-            // PENDING(PowerUpInteractionHandler): case powerUpItemTag: powerUpInteractionHandler.HandlePowerUpTrigger(met); break;
+            case powerUpItemTag: powerUpInteractionHandler.HandlePowerUpTrigger(met); break;
             case starTag: collectableInteractionHandler.HandleStarTrigger(met); break;
             case keyTag: collectableInteractionHandler.HandleKeyTrigger(met); break;
-            // PENDING(MultiplierGateInteractionHandler): case gateTag: HandleGateTrigger(met); case footballGateTag: HandleFootballGateTrigger(met);
+            case gateTag: multiplierGateInteractionHandler.HandleGateTrigger(met); break;
+            case footballGateTag: multiplierGateInteractionHandler.HandleFootballGateTrigger(met); break;
             case chestTag: collectableInteractionHandler.HandleChestAreaTriggerEnter(); break;
-            // PENDING(ToyInteractionHandler): case var _ when met.Has<IToy>(out var toy): toyInteractionHandler.HandleToyTrigger(toy); break;
+            case var _ when met.Has<IToy>(out var toy): toyInteractionHandler.HandleToyTrigger(toy); break;
             case checkPointStackShapeTag: CheckpointStackShapeInteractionHandler.HandleShapeInteraction(met); break;
-            // PENDING(MultiplierBasketballHoopInteractionHandler): case basketballHoopTag: HandleBasketballHoopTriggerEnter(other);
+            case basketballHoopTag:
+                multiplierBasketballHoopInteractionHandler.HandleBasketballHoopTriggerEnter(other);
+                break;
             case aerialItemBalloonTag: aerialItemBalloonInteractionHandler.HandleBalloonTrigger(other.Body); break;
-                // PENDING(SurfaceInteractionHandler): a BreakableSurface: HandleBreakableSurfaceTrigger(surface, playerMovement.Velocity); a SurfaceCoinGenerator: HandleCoinGenerator(generator);
+            case var _ when met.Has<BreakableSurface>(out var surface):
+                surfaceInteractionHandler.HandleBreakableSurfaceTrigger(surface, playerMovement.Velocity);
+                break;
+            case var _ when met.Has<SurfaceCoinGenerator>(out var generator):
+                surfaceInteractionHandler.HandleCoinGenerator(generator);
+                break;
         }
     }
 
@@ -89,18 +103,26 @@ public sealed partial class PlayerSensor : Component, ITriggerListener
     {
         if (other.Tag == chestTag)
             collectableInteractionHandler.HandleChestAreaTriggerExit();
-        // PENDING(MultiplierBasketballHoopInteractionHandler): else if (other.Tag == basketballHoopTag) HandleBasketballHoopTriggerExit(other);
+        else if (other.Tag == basketballHoopTag)
+            multiplierBasketballHoopInteractionHandler.HandleBasketballHoopTriggerExit(other);
     }
 
     protected override void OnEnabled()
     {
         MergeItemInteractionHandler.OnMerge += CheckExistingCollisions;
-        // PENDING(PowerUpInteractionHandler): the same, here and in OnDisabled, for OnShieldEnd, OnDoubleValueBoosterUsed, FootBallItem.OnExpire, BallItem.OnExpire
+        PowerUpInteractionHandler.OnShieldEnd += CheckExistingCollisions;
+        PowerUpInteractionHandler.OnDoubleValueBoosterUsed += CheckExistingCollisions;
+        FootBallItem.OnExpire += CheckExistingCollisions;
+        BallItem.OnExpire += CheckExistingCollisions;
     }
 
     protected override void OnDisabled()
     {
         MergeItemInteractionHandler.OnMerge -= CheckExistingCollisions;
+        PowerUpInteractionHandler.OnShieldEnd -= CheckExistingCollisions;
+        PowerUpInteractionHandler.OnDoubleValueBoosterUsed -= CheckExistingCollisions;
+        FootBallItem.OnExpire -= CheckExistingCollisions;
+        BallItem.OnExpire -= CheckExistingCollisions;
     }
 
     private static IEnumerator<Wait> InvokeDelayed(int frameCount, Action action)

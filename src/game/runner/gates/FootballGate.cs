@@ -1,3 +1,5 @@
+using Gameplay.Items.PowerUpItems;
+
 namespace Gameplay.LevelObjects.MultiplierGates;
 
 /// <summary>A goal of value sections that counts only while the cube is a football.</summary>
@@ -17,12 +19,14 @@ public sealed class FootballGate : Component
 
     protected override void OnEnabled()
     {
-        // PENDING(FootBallItem): FootBallItem.OnInitialize += SwitchOn; FootBallItem.OnExpire += SwitchOff; (then make both private)
+        FootBallItem.OnInitialize += SwitchOn;
+        FootBallItem.OnExpire += SwitchOff;
     }
 
     protected override void OnDisabled()
     {
-        // PENDING(FootBallItem): FootBallItem.OnInitialize -= SwitchOn; FootBallItem.OnExpire -= SwitchOff;
+        FootBallItem.OnInitialize -= SwitchOn;
+        FootBallItem.OnExpire -= SwitchOff;
     }
 
     protected override void OnFirstFrame()
@@ -32,9 +36,9 @@ public sealed class FootballGate : Component
         SwitchOff();
     }
 
-    public void SwitchOn() => ActivateGate(true);
+    private void SwitchOn() => ActivateGate(true);
 
-    public void SwitchOff() => ActivateGate(false);
+    private void SwitchOff() => ActivateGate(false);
 
     private void ActivateGate(bool active)
     {

@@ -1,3 +1,4 @@
+using Gameplay.PlayerBase.Interactions;
 using Gameplay.PlayerBase.PlayerShapes.Core;
 using Utilities;
 
@@ -7,7 +8,7 @@ namespace Gameplay.PlayerBase;
 public sealed class PlayerMotor : Component
 {
     public required PlayerMovement playerMovement;
-    // PENDING(ToyInteractionHandler): field toyInteractionHandler
+    public ToyInteractionHandler toyInteractionHandler = null!;
 
     private IPlayerShape playerShape = null!;
     private Func<float, float>? limitLine;
@@ -49,6 +50,7 @@ public sealed class PlayerMotor : Component
         if (playerMovement.IsUsingWings)
             return;
         playerShape.ShowSmokeEffect(playerMovement.Position);
-        // PENDING(ToyInteractionHandler): if (playerMovement.IsWheelGrounded()) toyInteractionHandler.PlayWheelsJumpAnimation();
+        if (playerMovement.IsWheelGrounded())
+            toyInteractionHandler.PlayWheelsJumpAnimation();
     }
 }

@@ -1,3 +1,4 @@
+using Gameplay.PlayerBase.Interactions;
 using Gameplay.PlayerBase.MovementBehaviours;
 
 namespace Gameplay.PlayerBase;
@@ -9,7 +10,7 @@ public sealed partial class PlayerMovement
 
     public required RayWheel[] wheels;
     public required SceneObject wheelPHYS;
-    // PENDING(ToyInteractionHandler): field toyInteractionHandler
+    public ToyInteractionHandler toyInteractionHandler = null!;
 
     private JetpackBehaviour? jetpackBehaviour;
     private WheelsBehaviour? wheelsBehaviour;
@@ -150,8 +151,8 @@ public sealed partial class PlayerMovement
             jetpackBehaviour?.Apply();
         if (isGrounded && jumpingEnabled && IsSpringTense)
             JumpBySpring();
-        // PENDING(ToyInteractionHandler): if (wheelsBehaviour is not null) toyInteractionHandler.UpdateWheels(wheelsBehaviour.Apply());
-        wheelsBehaviour?.Apply();
+        if (wheelsBehaviour is not null)
+            toyInteractionHandler.UpdateWheels(wheelsBehaviour.Apply());
         if (IsUsingWings && !wingsClosed)
             GlideWhileFastEnough();
     }

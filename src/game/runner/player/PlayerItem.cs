@@ -30,9 +30,10 @@ public sealed partial class PlayerItem : NonPersistentSceneSingleton<PlayerItem>
     public PlayerSensor playerSensor = null!;
     public FailByFallingChecker failByFallingChecker = null!;
     public LevelEndHandler levelEndHandler = null!;
-    // PENDING(MultiplierGateInteractionHandler): fields multiplierGateInteractionHandler, multiplierBasketballHoopInteractionHandler
-    // PENDING(PowerUpInteractionHandler): field powerUpInteractionHandler
-    // PENDING(ToyInteractionHandler): field toyInteractionHandler
+    public MultiplierGateInteractionHandler multiplierGateInteractionHandler = null!;
+    public MultiplierBasketballHoopInteractionHandler multiplierBasketballHoopInteractionHandler = null!;
+    public PowerUpInteractionHandler powerUpInteractionHandler = null!;
+    public ToyInteractionHandler toyInteractionHandler = null!;
 
     private IPlayerShape playerShape = null!;
     private PlayerShapeType shapeType;
@@ -94,8 +95,8 @@ public sealed partial class PlayerItem : NonPersistentSceneSingleton<PlayerItem>
 
     private void Discard(IPlayerShape oldShape)
     {
-        // PENDING(PowerUpInteractionHandler): powerUpInteractionHandler.ExtractPowerUps();
-        // PENDING(ToyInteractionHandler): toyInteractionHandler.ExtractToys();
+        powerUpInteractionHandler.ExtractPowerUps();
+        toyInteractionHandler.ExtractToys();
         oldShape.RebindColliderTransform();
         PlayerShapeProvider.ReturnPlayerShape(oldShape);
     }
@@ -104,9 +105,10 @@ public sealed partial class PlayerItem : NonPersistentSceneSingleton<PlayerItem>
     {
         playerSensor.Prepare(playerShape);
         mergeItemInteractionHandler.Prepare(playerShape);
-        // PENDING(MultiplierGateInteractionHandler): the gate and hoop handlers' Prepare(playerShape);
-        // PENDING(PowerUpInteractionHandler): powerUpInteractionHandler.Prepare(playerShape);
-        // PENDING(ToyInteractionHandler): toyInteractionHandler.Prepare(playerShape);
+        multiplierGateInteractionHandler.Prepare(playerShape);
+        multiplierBasketballHoopInteractionHandler.Prepare(playerShape);
+        powerUpInteractionHandler.Prepare(playerShape);
+        toyInteractionHandler.Prepare(playerShape);
     }
 
     // The cube takes over wherever the character is in its bounce.

@@ -1,4 +1,5 @@
 using Gameplay.Collectables;
+using Gameplay.Tutorials;
 using Libraries;
 
 namespace Services;
@@ -12,7 +13,7 @@ public static class CollectableItemProvider
 
     public static Chest GetChest() => PrefabLibrary.Instance.ChestPrefab.Make();
 
-    // PENDING(PowerCubeTutorial): GetKeyTutorial() => PrefabLibrary.Instance.KeyTutorialPrefab.Make();
+    public static PowerCubeTutorial GetKeyTutorial() => PrefabLibrary.Instance.KeyTutorialPrefab.Make();
 
     public static void ReturnCollectable(SceneObject collectable) => collectable.Destroy();
 }

@@ -1,3 +1,4 @@
+using Gameplay.PowerUps.Core;
 using Libraries;
 
 namespace Services;
@@ -8,7 +9,16 @@ public static class FXProvider
     public static SceneObject GetAerialItemBalloonPopEffect() =>
         PrefabLibrary.Instance.AerialItemBalloonPopEffectPrefab.Make();
 
-    // PENDING(CubeMagnetAttractEffect): GetCubeMagnetAttractEffect()
+    public static SceneObject GetSurfaceBreakEffect() => PrefabLibrary.Instance.SurfaceBreakEffectPrefab.Make();
+
+    public static SceneObject GetCollectableSurfaceBreakEffect() =>
+        PrefabLibrary.Instance.CollectableSurfaceBreakEffectPrefab.Make();
+
+    public static ParticleEmitter GetBambooSurfaceBreakEffect() =>
+        PrefabLibrary.Instance.BambooSurfaceBreakEffectPrefab.Make();
+
+    public static CubeMagnetAttractEffect GetCubeMagnetAttractEffect() =>
+        PrefabLibrary.Instance.CubeMagnetAttractEffect.Make();
 
     public static void ReturnEffect(SceneObject effect) => effect.Destroy();
 

@@ -29,7 +29,7 @@ public class BreakableSurface : Surface, IBreakable
         var effect = MakeBreakEffect();
         effect.Transform.Position = gfx.Transform.Position;
         FXProvider.ReturnEffect(effect, EffectLifetime);
-        Feedback.LightHaptic();
+        Feedback.LightImpact();
     }
 
     protected virtual SceneObject MakeBreakEffect() => FXProvider.GetSurfaceBreakEffect();

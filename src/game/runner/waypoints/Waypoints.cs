@@ -31,5 +31,3 @@ public sealed class TutorialProceedPoint : Waypoint
 
     public override void OnReachedPosition() => onReachedPosition?.Invoke();
 }
-
-// PENDING(Jetpack): JetpackEndPoint, PropellerEndPoint, SpringEndPoint, WheelsEndPoint, WingsEndPoint : Waypoint, each ending its toy when it exists.

@@ -1,10 +1,12 @@
 using GameData.GameFlow;
 using Gameplay.Boosters.Data;
 using Gameplay.LevelManagement;
+using Gameplay.PlayerBase.Interactions;
 using HUD;
 using HUD.Core;
 using PlayerDataManagement;
 using SceneSingletons;
+using Services;
 using UI;
 
 namespace Gameplay.Boosters;
@@ -30,7 +32,7 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
 
     // The player refers to the interface, and so is wired after it.
     public SceneTransform player = null!;
-    // PENDING(PowerUpInteractionHandler): public PowerUpInteractionHandler powerUpInteractionHandler = null!; (set it and player in the Level scene)
+    public PowerUpInteractionHandler powerUpInteractionHandler = null!;
 
     private bool tutorialMode;
     private bool shopOpen;
@@ -68,9 +70,9 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
             return;
         }
 
-        // PENDING(PowerUpInteractionHandler): var magnet = PowerUpProvider.GetCubeMagnet();
-        // PENDING(PowerUpInteractionHandler): powerUpInteractionHandler.StartCubeMagnet(magnet, out var holder);
-        // PENDING(CubeMagnet): magnet.Prepare(cubeMagnetDuration, player.Position, Vec3.One, no rotation, holder, EndCubeMagnet);
+        var magnet = PowerUpProvider.GetCubeMagnet();
+        powerUpInteractionHandler.StartCubeMagnet(magnet, out var holder);
+        magnet.Prepare(cubeMagnetDuration, player.Position, Vec3.One, Quat.Identity, holder, EndCubeMagnet);
         SetMagnetButton(false);
         if (tutorialMode)
             tutorialHandler.OnBoosterUsed();
@@ -80,7 +82,7 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
 
     public void EndCubeMagnet()
     {
-        // PENDING(PowerUpInteractionHandler): powerUpInteractionHandler.EndCubeMagnet();
+        powerUpInteractionHandler.EndCubeMagnet();
         SetMagnetButton(true);
     }
 
@@ -92,7 +94,7 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
             return;
         }
 
-        // PENDING(PowerUpInteractionHandler): powerUpInteractionHandler.UseDoubleValueBooster();
+        powerUpInteractionHandler.UseDoubleValueBooster();
         Stock.DoubleValueBoosterCount--;
         UpdateBoosterValues();
         if (tutorialMode)

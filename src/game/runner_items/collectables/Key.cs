@@ -22,10 +22,7 @@ public sealed class Key : Collectable, IAttractable
         CollectableDataManager.SetKeyCollected(id);
     }
 
-    public void ShowTutorial()
-    {
-        // PENDING(PowerCubeTutorial): CollectableItemProvider.GetKeyTutorial().TryInitialize(on this key)
-    }
+    public void ShowTutorial() => CollectableItemProvider.GetKeyTutorial().TryInitialize(Transform);
 
     public void Destroy() => CollectableItemProvider.ReturnCollectable(Object);
 

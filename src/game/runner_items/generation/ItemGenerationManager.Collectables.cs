@@ -6,8 +6,6 @@ namespace Gameplay.LevelBase.ItemGeneration;
 // Coins, stars, keys and chests.
 public sealed partial class ItemGenerationManager
 {
-    // PENDING(PowerUpItemProvider): GenerateMagnetItem and the six like it, in ItemGenerationManager.PowerUps.cs.
-
     public void GenerateCoin(Vec3 pivotPosition) => CoinPool.Instance.GetCoin(pivotPosition, Quat.Identity);
 
     public void GenerateStar(Vec3 pivotPosition) =>

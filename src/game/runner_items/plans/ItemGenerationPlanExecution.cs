@@ -7,6 +7,7 @@ using Gameplay.LevelBase.ItemGenerationPlanning.Core.Collectables.Keys;
 using Gameplay.LevelBase.ItemGenerationPlanning.Core.Collectables.Stars;
 using Gameplay.LevelBase.ItemGenerationPlanning.Core.MergeItems;
 using Gameplay.LevelBase.ItemGenerationPlanning.Core.MergeItemStacks;
+using Gameplay.LevelBase.ItemGenerationPlanning.Core.PowerUpItems;
 
 namespace Gameplay.LevelBase.ItemGenerationPlanning;
 
@@ -36,7 +37,27 @@ public static class ItemGenerationPlanExecution
             case ComplexMergeItemsPlanData group:
                 generator.GenerateRelativeComplexMergeItems(pivot, group.mergeItemsData, group.mergePotential);
                 break;
-            // PENDING(PowerUpItemProvider): the seven PowerUpPlanData kinds, to GenerateMagnetItem and its like.
+            case MagnetPlanData magnet:
+                generator.GenerateMagnetItem(pivot, magnet.Duration, magnet.hasTutorial);
+                break;
+            case ShieldPlanData shield:
+                generator.GenerateShieldItem(pivot, shield.Duration, shield.hasTutorial);
+                break;
+            case PiggyPlanData piggy:
+                generator.GeneratePiggyItem(pivot, piggy.CoinAmount, piggy.hasTutorial);
+                break;
+            case MergeRainPlanData rain:
+                generator.GenerateMergeRainItem(pivot, rain.CubeAmount, rain.hasTutorial);
+                break;
+            case RainbowPlanData rainbow:
+                generator.GenerateRainbowItem(pivot, rainbow.Duration, rainbow.hasTutorial);
+                break;
+            case BallPlanData ball:
+                generator.GenerateBallItem(pivot, ball.Duration, ball.hasTutorial);
+                break;
+            case FootBallPlanData football:
+                generator.GenerateFootBallItem(pivot, football.Duration, football.hasTutorial);
+                break;
             case StarPlanData:
                 generator.GenerateStar(pivot);
                 break;

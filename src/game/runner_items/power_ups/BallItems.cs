@@ -1,6 +1,6 @@
 using Gameplay.MergeShapes;
 using Gameplay.PlayerBase;
-using Gameplay.PlayerBase.PlayerShapes;
+using Gameplay.PlayerBase.PlayerShapes.Core;
 using Gameplay.PowerUps;
 
 namespace Gameplay.Items.PowerUpItems;

@@ -1,0 +1,37 @@
+using Collection.GameData;
+using Gameplay.Tutorials;
+
+namespace Content.Hints;
+
+/// <summary>The speech bubbles that hang over the track and explain things.</summary>
+public static class Signs
+{
+    private const float ArrowSize = 0.8f;
+    private const int OverOtherGlass = 5;
+
+    /// <summary>A bubble that faces the runner's camera, over an arrow whose tip is at <paramref name="tip"/>.</summary>
+    public static SceneObject AddSign(this SceneObject parent, string text, Vec3 tip)
+    {
+        var sign = parent.AddChild("Sign", tip);
+        sign.Transform.LocalRotation = Quat.FromDegrees(12f, 46f, 0f);
+        var bob = sign.AddChild("Bob");
+        bob.Transform.MoveLocalYTo(0.25f, 0.6f).Eased(Ease.InOutSine).BackAndForth();
+        bob.AddChild("Arrow", Vec3.Up * ArrowSize / 2f)
+            .Add(new SpriteView { Picture = Icons.Arrow, Size = new Vec2(ArrowSize), Order = OverOtherGlass });
+
+        var bubble = bob.AddChild("Bubble");
+        var label = bubble.AddWorldText(text, 6f, new Vec3(0f, 0.06f, -0.05f));
+        (label.Color, label.OutlineWidth, label.Order) = (Palette.Ink, 0f, OverOtherGlass + 1);
+        var size = label.Layout.Bounds.Size + new Vec2(0.9f, 0.95f);
+        bubble.Transform.LocalPosition = Vec3.Up * (ArrowSize + size.Y / 2f);
+        bubble.Add(new SpriteView { Picture = KitPictures.Card, Size = size, Color = Palette.Cream, BorderScale = 0.011f, Order = OverOtherGlass });
+        return sign;
+    }
+
+    /// <summary>The hint over a pickup or key, for the level of its card.</summary>
+    public static Template<PowerCubeTutorial> For(CollectionItemDataObject card, string text) => new("Hint", root =>
+    {
+        root.AddSign(text, Vec3.Up * 1.4f);
+        return root.Add(new PowerCubeTutorial { data = card });
+    });
+}
