@@ -9,11 +9,13 @@ public static class Signs
     private const float ArrowSize = 0.8f;
     private const int OverOtherGlass = 5;
 
+    private static readonly Quat FacingCamera = Quat.FromDegrees(12f, 46f, 0f);
+
     /// <summary>A bubble that faces the runner's camera, over an arrow whose tip is at <paramref name="tip"/>.</summary>
     public static SceneObject AddSign(this SceneObject parent, string text, Vec3 tip)
     {
         var sign = parent.AddChild("Sign", tip);
-        sign.Transform.LocalRotation = Quat.FromDegrees(12f, 46f, 0f);
+        sign.Transform.LocalRotation = FacingCamera;
         var bob = sign.AddChild("Bob");
         bob.Transform.MoveLocalYTo(0.25f, 0.6f).Eased(Ease.InOutSine).BackAndForth();
         bob.AddChild("Arrow", Vec3.Up * ArrowSize / 2f)
@@ -26,6 +28,18 @@ public static class Signs
         bubble.Transform.LocalPosition = Vec3.Up * (ArrowSize + size.Y / 2f);
         bubble.Add(new SpriteView { Picture = KitPictures.Card, Size = size, Color = Palette.Cream, BorderScale = 0.011f, Order = OverOtherGlass });
         return sign;
+    }
+
+    /// <summary>The word TAP with a little hand, facing the runner's camera.</summary>
+    public static SceneObject AddTapMark(this SceneObject parent, Vec3 at)
+    {
+        var mark = parent.AddChild("Tap Mark", at);
+        mark.Transform.LocalRotation = FacingCamera;
+        mark.AddWorldText("TAP", 9f).Order = OverOtherGlass;
+        mark.AddChild("Hand", new Vec3(0.7f, -0.65f, -0.1f))
+            .Breathing(1.2f)
+            .Add(new SpriteView { Picture = Icons.Hand, Size = new Vec2(0.8f), Order = OverOtherGlass + 1 });
+        return mark;
     }
 
     /// <summary>The hint over a pickup or key, for the level of its card.</summary>

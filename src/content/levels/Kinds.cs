@@ -22,6 +22,12 @@ public static class Kinds
         .. GroundKinds.All,
         .. CubeKinds.All,
         .. TreasureKinds.All,
+        .. ObstacleKinds.All,
+        .. GateKinds.All,
+        .. SurfaceKinds.All,
+        .. PowerUpKinds.All,
+        .. ToyKinds.All,
+        .. HintKinds.All,
     ];
 
     public static IReadOnlyDictionary<string, SectionKind> Sections { get; } = ByName<SectionKind>();

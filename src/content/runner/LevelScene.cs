@@ -22,6 +22,7 @@ public static class LevelScene
         var player = PlayerTemplate.Build(screens);
         cameras.Follow(player.playerMovement);
         screens.Boosters.player = player.playerTransform;
+        screens.Boosters.powerUpInteractionHandler = player.powerUpInteractionHandler;
 
         var level = new SceneObject("Level");
         new SceneObject("Game Manager").Add(new GameManager

@@ -1,4 +1,5 @@
 using Content.Hud;
+using Content.Toys;
 using Gameplay.PlayerBase;
 using Gameplay.PlayerBase.EndLevel;
 using Gameplay.PlayerBase.Interactions;
@@ -57,19 +58,50 @@ public static class PlayerTemplate
         });
     }
 
-    private static PlayerSensor AddSensor(SceneObject root, PlayerItem item, RunnerInterface screens) => root.Add(new PlayerSensor
+    private static PlayerSensor AddSensor(SceneObject root, PlayerItem item, RunnerInterface screens)
     {
-        playerMovement = item.playerMovement,
-        mergeItemInteractionHandler = item.mergeItemInteractionHandler,
-        coinInteractionHandler = root.Add(new CoinInteractionHandler()),
-        dangerInteractionHandler = root.Add(new DangerInteractionHandler { playerItem = item, playerMovement = item.playerMovement }),
-        collectableInteractionHandler = root.Add(new CollectableInteractionHandler
+        var (movement, degree) = (item.playerMovement, item.playerDegreeHandler);
+        var surfaces = root.Add(new SurfaceInteractionHandler { playerMovement = movement });
+        var toys = AddToyHandler(root, item, surfaces);
+        var dangers = root.Add(new DangerInteractionHandler { playerItem = item, playerMovement = movement, toyInteractionHandler = toys });
+        item.multiplierGateInteractionHandler =
+            root.Add(new MultiplierGateInteractionHandler { playerItem = item, playerDegreeHandler = degree });
+        item.multiplierBasketballHoopInteractionHandler =
+            root.Add(new MultiplierBasketballHoopInteractionHandler { playerMovement = movement, playerDegreeHandler = degree });
+        item.powerUpInteractionHandler = root.Add(new PowerUpInteractionHandler
         {
             playerTransform = root.Transform,
-            hudManager = screens.Hud,
-        }),
-        aerialItemBalloonInteractionHandler = root.Add(new AerialItemBalloonInteractionHandler()),
-    });
+            dangerInteractionHandler = dangers,
+            playerDegreeHandler = degree,
+        });
+
+        return root.Add(new PlayerSensor
+        {
+            playerMovement = movement,
+            mergeItemInteractionHandler = item.mergeItemInteractionHandler,
+            coinInteractionHandler = root.Add(new CoinInteractionHandler()),
+            dangerInteractionHandler = dangers,
+            collectableInteractionHandler =
+                root.Add(new CollectableInteractionHandler { playerTransform = root.Transform, hudManager = screens.Hud }),
+            aerialItemBalloonInteractionHandler = root.Add(new AerialItemBalloonInteractionHandler()),
+            multiplierGateInteractionHandler = item.multiplierGateInteractionHandler,
+            multiplierBasketballHoopInteractionHandler = item.multiplierBasketballHoopInteractionHandler,
+            surfaceInteractionHandler = surfaces,
+            powerUpInteractionHandler = item.powerUpInteractionHandler,
+            toyInteractionHandler = toys,
+        });
+    }
+
+    private static ToyInteractionHandler AddToyHandler(SceneObject root, PlayerItem item, SurfaceInteractionHandler surfaces)
+    {
+        var movement = item.playerMovement;
+        var toys = root.Add(new ToyInteractionHandler
+        {
+            playerMovement = movement,
+            wheelsSensor = root.Add(new PlayerWheelsSensor { Enabled = false, wheels = movement.wheels, surfaceInteractionHandler = surfaces }),
+        });
+        return item.toyInteractionHandler = item.playerMotor.toyInteractionHandler = movement.toyInteractionHandler = toys;
+    }
 
     private static LevelEndHandler AddLevelEnd(SceneObject root, PlayerItem item, RunnerInterface screens) => root.Add(new LevelEndHandler
     {
@@ -90,8 +122,8 @@ public static class PlayerTemplate
     {
         var chassis = root.AddChild("Chassis");
         chassis.Active = false;
-        foreach (var along in (float[])[0.5f, -0.5f])
-            chassis.AddChild("Wheel", new Vec3(0f, -0.5f, along)).Add(new RayWheel { Radius = 0.34f });
+        foreach (var hub in ToyModels.WheelHubs)
+            chassis.AddChild("Wheel", hub).Add(new RayWheel { Radius = ToyModels.WheelRadius });
         return chassis;
     }
 }

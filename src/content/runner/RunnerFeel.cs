@@ -63,6 +63,6 @@ public static class RunnerFeel
         wheelEquipJumpVelocity = 8f,
         wheelsLimitGroundMoveVelocity = 10f,
         wheelsLimitAirMoveVelocity = 10f,
-        wheelTorque = 6f,
+        wheelTorque = 4f,
     };
 }

@@ -1,5 +1,5 @@
 using Content.Items;
-using Gameplay.Collectables;
+using Gameplay.Collectables.Core;
 using Gameplay.LevelBase.Surfaces;
 
 namespace Content.Surfaces;

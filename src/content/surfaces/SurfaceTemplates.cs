@@ -6,7 +6,7 @@ namespace Content.Surfaces;
 public static class SurfaceTemplates
 {
     private const float Width = 2.9f;
-    private const float Thickness = 1.2f;
+    private const float Thickness = Levels.TrackBlock.GroundThickness;
     private const float ArrowLength = 2.2f;
 
     private static readonly RenderMaterial[] StripPaints =
@@ -46,8 +46,7 @@ public static class SurfaceTemplates
         var slope = lip.AddModel(Slope).Transform;
         slope.LocalScale = new Vec3(length, height, 1f);
         var strip = AddStrip(lip);
-        Vec2[] profile = [new(0f, -Thickness), Vec2.Zero, new(length, height), new(length, -Thickness)];
-        root.Add(new HullCollider { Points = [.. profile.SelectMany(point => (Vec3[])[point.AtZ(-Width / 2f), point.AtZ(Width / 2f)])], Friction = 0f });
+        root.Add(SlickSlope(length, height));
         return root.Add(new AcceleratorRamp
         {
             ramp = slope,
@@ -73,6 +72,16 @@ public static class SurfaceTemplates
         face.Add(new BoxCollider { Size = new Vec3(1f, 1f - cap / height, 1f), Centre = Vec3.Down * (cap / height), Friction = 0f });
         return face.Add(new Wall());
     });
+
+    internal static HullCollider SlickSlope(float length, float rise)
+    {
+        Vec2[] profile = [new(0f, -Thickness), Vec2.Zero, new(length, rise), new(length, MathF.Min(0f, rise) - Thickness)];
+        return new HullCollider
+        {
+            Points = [.. profile.SelectMany(point => (Vec3[])[point.AtZ(-Width / 2f), point.AtZ(Width / 2f)])],
+            Friction = 0f,
+        };
+    }
 
     private static void AddSlab(SceneObject root, float length)
     {

@@ -8,6 +8,9 @@ public static class ToyModels
 
     public static readonly Vec3 JetpackNozzles = new(0f, -0.5f, -0.24f);
 
+    public static readonly IReadOnlyList<Vec3> WheelHubs =
+        [new(-0.62f, -0.5f, 0.5f), new(0.62f, -0.5f, 0.5f), new(-0.62f, -0.5f, -0.5f), new(0.62f, -0.5f, -0.5f)];
+
     public static Mesh Jetpack { get; } = new Model()
         .Add(Shapes.Box(0.7f, 0.55f, 0.2f, 0.06f), Palette.Indigo, new(0, 0.05f, -0.06f))
         .AddPair(Shapes.Capsule(0.23f, 0.95f), Palette.White, new(TankSpacing, 0.05f, -0.24f))

@@ -87,11 +87,10 @@ public static class ToyTemplates
     {
         root.Transform.LocalRotation = Quat.Facing(Vec3.Right);
         root.AddModel(ToyModels.Chassis, Materials.Shiny);
-        Vec3[] hubs = [new(-0.62f, -0.6f, 0.5f), new(0.62f, -0.6f, 0.5f), new(-0.62f, -0.6f, -0.5f), new(0.62f, -0.6f, -0.5f)];
         return root.Add(new Wheels
         {
             col = AddReach(root),
-            wheels = [.. hubs.Select(hub => root.AddModel(ToyModels.Wheel, at: hub).Transform)],
+            wheels = [.. ToyModels.WheelHubs.Select(hub => root.AddModel(ToyModels.Wheel, at: hub).Transform)],
         });
     });
 

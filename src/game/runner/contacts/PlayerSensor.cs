@@ -1,4 +1,4 @@
-using Gameplay.Collectables;
+using Gameplay.Collectables.Core;
 using Gameplay.Items.PowerUpItems;
 using Gameplay.LevelBase.Surfaces;
 using Gameplay.PlayerBase.Interactions;

@@ -1,4 +1,4 @@
-using Gameplay.Collectables;
+using Gameplay.Collectables.Core;
 using Gameplay.LevelBase.Surfaces;
 
 namespace Gameplay.PlayerBase.Interactions;

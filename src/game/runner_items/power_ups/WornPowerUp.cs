@@ -14,8 +14,6 @@ public abstract class WornPowerUp(float defaultSize) : Component, IEquipable, IT
     public Vec3 localPosition = Vec3.Zero;
     public Quat rotation = Quat.Identity;
 
-    public SceneTransform transform => Transform;
-
     public void Prepare(
         float duration, Vec3 startPosition, Vec3 startScale, Quat startRotation, SceneTransform holder, Action? onDurationEnd = null)
     {

@@ -18,8 +18,6 @@ public abstract class WornToy : Component, IToy, IEquipable
     /// <summary>Raised when the toy is taken.</summary>
     public event Action? OnInteract;
 
-    public SceneTransform transform => Transform;
-
     /// <summary>Whether the toy has been taken and has not ended yet.</summary>
     public bool IsWorn { get; private set; }
 
