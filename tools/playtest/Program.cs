@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Playtest.Piloting;
 using Playtest.Shots;
 
 var playtest = new RootCommand("Plays, pictures and measures Twofold without a player.")
 {
+    LevelsVerb.Create(),
     ShotsVerb.Create(),
 };
 

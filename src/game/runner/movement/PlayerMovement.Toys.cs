@@ -21,6 +21,8 @@ public sealed partial class PlayerMovement
     private bool wingsClosed;
     private bool ascendingViaJetpack;
 
+    public bool IsUsingPropeller => isUsingPropeller;
+
     public bool IsUsingJetpack => jetpackBehaviour is not null;
 
     public bool IsUsingWings { get; private set; }

@@ -1,0 +1,114 @@
+using Content.Levels;
+using Gameplay.LevelBase;
+using Gameplay.LevelBase.CollectableManagement;
+using Gameplay.LevelBase.WaypointTracking;
+using Gameplay.PlayerBase;
+using Managers;
+using Playtest.Driving;
+
+namespace Playtest.Piloting;
+
+/// <summary>Plays the level that is on stage as a player would: by looking, and by tapping.</summary>
+public sealed class Autopilot
+{
+    private const float WorthOfProgress = 0.7f;
+    private const float Patience = 12f;
+    private const int FramesPerBeat = (int)(HopPlanner.Beat / GameDriver.FrameLength + 0.5f);
+
+    private readonly GameDriver game;
+    private readonly PlayerMovement cube;
+    private readonly Sight sight;
+    private readonly HopPlanner planner;
+    private readonly List<Aim> advice;
+    private readonly Queue<Pause> pauses;
+    private readonly float endX;
+    private bool hasJustTapped;
+    private float rested;
+    private float stalled;
+
+    public Autopilot(GameDriver game, LevelLayout layout, Variation? variation = null)
+    {
+        var level = game.Find<Level>();
+        (this.game, cube, endX) = (game, game.Find<PlayerMovement>(), level.GetEndPoint().X);
+        sight = new Sight(layout);
+        planner = new HopPlanner(sight, level.GetLimitHeightCalculator()!, level.GetFailHeightCalculator()!);
+        advice = [.. layout.Aims, .. variation?.Aims ?? []];
+        pauses = new(variation?.Pauses.OrderBy(pause => pause.X) ?? Enumerable.Empty<Pause>());
+        Run = new RunReport { Degree = PlayerItem.GetDegree(), MissedStars = [.. layout.Stars.Where(star => star.X > Place.X)] };
+    }
+
+    public RunReport Run { get; }
+
+    private Vec2 Place => cube.Position.XY;
+
+    /// <summary>Plays until the cube has crossed the end point or a given x, has died or is stuck.</summary>
+    public RunReport Play(float untilX = float.MaxValue)
+    {
+        if (!GameManager.Instance.IsGameStarted())
+        {
+            game.Tap();
+            hasJustTapped = true;
+        }
+
+        while (!Run.IsFinished && Place.X < untilX)
+        {
+            PlayBeat();
+            Observe();
+            if (!cube.Enabled || stalled > Patience)
+            {
+                Run.Mishaps.Add(Place);
+                break;
+            }
+        }
+
+        return Run;
+    }
+
+    private void PlayBeat()
+    {
+        var isPausing = IsPausing();
+        hasJustTapped = !hasJustTapped && WantsTap(isPausing ? -10f : WorthOfProgress * (1f + 2f * stalled));
+        if (hasJustTapped)
+            game.Tap();
+        game.Frames(hasJustTapped ? FramesPerBeat - 2 : FramesPerBeat);
+        Run.Seconds += HopPlanner.Beat;
+        stalled = Place.X > Run.FurthestX + 0.1f || isPausing ? 0f : stalled + HopPlanner.Beat;
+    }
+
+    private bool WantsTap(float worthOfProgress)
+    {
+        advice.RemoveAll(aim => aim.Worth > 0f && Vec2.Distance(aim.Point, Place) < 1f);
+        sight.Look(Place, advice);
+        var now = new Hop { Position = Place, Velocity = cube.Velocity.XY, IsPushed = MathF.Abs(cube.Velocity.X) > 0.5f, Degree = Run.Degree };
+        return planner.ShouldTap(now, HopRules.Of(cube), worthOfProgress);
+    }
+
+    // A pause is over when it has been sat out, or when there turns out to be no standing still here.
+    private bool IsPausing()
+    {
+        if (!pauses.TryPeek(out var pause) || Place.X < pause.X)
+            return false;
+        rested += HopPlanner.Beat;
+        if (rested <= pause.Seconds)
+            return true;
+        pauses.Dequeue();
+        rested = 0f;
+        return false;
+    }
+
+    private void Observe()
+    {
+        var degree = PlayerItem.GetDegree();
+        if (degree < Run.Degree)
+            Run.Mishaps.Add(Place);
+        var stars = CollectableDataManager.Instance.CollectedStarCountInLevel;
+        if (stars > Run.Stars && Run.MissedStars.Count > 0 && Run.Seconds > HopPlanner.Beat)
+            Run.MissedStars.Remove(Run.MissedStars.MinBy(star => Vec2.Distance(star, Place)));
+        if (Checkpoint.CheckpointData is { StartFromCheckpoint: true } passed)
+            Run.Checkpoints.TryAdd(passed.CheckpointIndex, passed);
+
+        (Run.Degree, Run.Stars, Run.Coins) = (degree, stars, Player.CollectedMoneyInLevel);
+        Run.FurthestX = MathF.Max(Run.FurthestX, Place.X);
+        Run.IsFinished = Place.X >= endX && cube.Enabled;
+    }
+}

@@ -1,0 +1,90 @@
+using Content.Levels;
+using Gameplay.Collectables;
+using Gameplay.Items.MergeItems;
+using Gameplay.Items.MergeItems.Merging;
+
+namespace Playtest.Piloting;
+
+internal enum MergeEffect
+{
+    None,
+    Bounces,
+    Drops,
+}
+
+/// <summary>Something worth touching or, with a negative worth, worth missing. A numbered cube has a degree.</summary>
+internal readonly record struct Lure(Vec2 Point, float Worth, int? Degree = null, MergeEffect Effect = MergeEffect.None);
+
+/// <summary>What the autopilot sees just ahead of the cube.</summary>
+internal sealed class Sight(LevelLayout layout)
+{
+    private const float Behind = 2f;
+    private const float Ahead = 11f;
+    private const int MostLures = 64;
+    private const float CubeWorth = 6f;
+    private const float CellsPerUnit = 3f;
+    private const float HazardClearance = 0.85f;
+
+    private readonly TrackBlock finishFloor = new(layout.Cursor, layout.Cursor + new Vec2(30f, 0f), BlockStyle.Custom);
+    private readonly PhysicsCollider[] found = new PhysicsCollider[256];
+    private readonly Dictionary<Int2, bool> hazardCells = [];
+    private bool seesHazards;
+
+    public TrackBlock[] Blocks { get; private set; } = [];
+
+    /// <summary>In track order.</summary>
+    public Lure[] Lures { get; private set; } = [];
+
+    public void Look(Vec2 from, IEnumerable<Aim> advice)
+    {
+        var colliders = found[..PhysicsQuery.OverlapSphere(from.AtZ() + Vec3.Right * 3f, 9f, LayerSet.All, found)];
+        Blocks = [.. layout.Blocks.Append(finishFloor).Where(block => block.To.X > from.X - Behind && block.From.X < from.X + Ahead)];
+        Lures =
+        [
+            .. colliders.Select(LureOf).OfType<Lure>()
+                .Concat(advice.Select(aim => new Lure(aim.Point, aim.Worth)))
+                .Where(lure => lure.Point.X > from.X - 1f && lure.Point.X < from.X + Ahead)
+                .OrderBy(lure => lure.Point.X)
+                .Take(MostLures),
+        ];
+        seesHazards = colliders.Any(Hurts);
+        hazardCells.Clear();
+    }
+
+    /// <summary>Whether a cube at a point would be hurt by things as they stand now.</summary>
+    public bool IsHazard(Vec2 point)
+    {
+        if (!seesHazards)
+            return false;
+        var cell = new Int2((int)MathF.Round(point.X * CellsPerUnit), (int)MathF.Round(point.Y * CellsPerUnit));
+        if (hazardCells.TryGetValue(cell, out var hurts))
+            return hurts;
+        var count = PhysicsQuery.OverlapSphere(new Vec3(cell.X, cell.Y, 0f) / CellsPerUnit, HazardClearance, LayerSet.All, found);
+        return hazardCells[cell] = found.Take(count).Any(Hurts);
+    }
+
+    private static bool Hurts(PhysicsCollider collider) => collider.Tag is "Danger" or "ContinousDanger" or "Fatal";
+
+    private static Lure? LureOf(PhysicsCollider collider)
+    {
+        var point = collider.Transform.ToWorld(collider.Centre).XY;
+        return collider.Tag switch
+        {
+            "Coin" => new Lure(point, 1f),
+            "Star" => new Lure(point, 40f),
+            "Key" or "PowerUpItem" => new Lure(point, 10f),
+            "Chest" when !collider.IsTrigger && collider.Object.Find<Chest>()?.CanOpen() == true => new Lure(point + Vec2.UnitY * 0.3f, 20f),
+            "AerialItemBalloon" => new Lure(point, -1f),
+            "MergeShape" when collider.Body?.Object.Find<IMergeItem>() is { } cube => new Lure(
+                point, CubeWorth, (cube.MergeData as NumberMergeData)?.Degree, EffectOf(cube.MergeProperties)),
+            _ => null,
+        };
+    }
+
+    private static MergeEffect EffectOf(MergeProperties state) => state switch
+    {
+        OnGround or AwakenFromGround => MergeEffect.Bounces,
+        StackDescending => MergeEffect.Drops,
+        _ => MergeEffect.None,
+    };
+}
