@@ -27,15 +27,15 @@ internal static class BagViews
 
     private static MergeItemCapacityBar AddCapacityBar(SceneObject canvas)
     {
-        var bar = canvas.AddBar("Capacity Bar", Palette.Green, new Vec2(620f, 88f), new Vec2(20f, 740f));
+        var bar = canvas.AddBar("Capacity Bar", Palette.Green, new Vec2(620f, 88f), new Vec2(44f, 760f));
         var root = bar.Object;
-        var bag = root.AddIcon(Icons.Bag, 176f, new Vec2(-320f, 14f));
+        var bag = root.AddIcon(Icons.Bag, 176f, new Vec2(-366f, 14f));
         return root.Add(new MergeItemCapacityBar
         {
             canvasGroup = root.Add(new UiGroup()),
             cubeIcon = bag,
             fillImage = bar.Fill,
-            progression = root.AddText("", 56f, new Vec2(460f, 76f), new Vec2(10f, 2f)),
+            progression = root.AddText("", 56f, new Vec2(460f, 76f), new Vec2(-6f, 2f)),
             basePoint = bag.Object.Rect,
             unlimitedCapacityClock = AddClock(root, new Vec2(316f, 0f)),
             messagePoint = root.AddRect("Message Point", position: new Vec2(0f, -90f)).Rect,

@@ -13,7 +13,7 @@ internal static class RunGauges
             var flags = bar.Object.AddRect("Flags", bar.Fill.Object.Rect.Size).Rect;
             flags.Pivot = Spot.Left;
             flags.AnchoredPosition = new Vec2(-flags.Size.X / 2f, 0f);
-            bar.Object.AddIcon(Icons.Cube, 72f).Object.Rect.Pin(Spot.Left, new Vec2(-8f, 0f));
+            bar.Object.AddIcon(Icons.Cube, 72f).Object.Rect.Pin(Spot.Left, new Vec2(-16f, 0f));
             bar.Object.AddIcon(HudPictures.Finish, 76f).Object.Rect.Pin(Spot.Right, new Vec2(18f, 4f));
             return bar.Object.Add(new LevelProgressionBar
             {

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using GameData.GameFlow;
 using Gameplay.Boosters;
 using Gameplay.Items;
+using Gameplay.LevelBase.CollectableManagement;
 using Gameplay.PlayerBase;
 using HUD;
 using MergeItemBag.UI;
@@ -21,6 +22,7 @@ internal static class HudShots
         ShotScripts.Add("hud-run", Run);
         ShotScripts.Add("hud-boosters", Boosters);
         ShotScripts.Add("hud-bag", Bag);
+        ShotScripts.Add("hud-menu", MenuSettings);
     }
 
     private static void StartScreens(ShotCamera camera)
@@ -41,6 +43,7 @@ internal static class HudShots
     private static void Run(ShotCamera camera)
     {
         using var game = Start(level: 13, save => save.BoosterData.CubeMagnetBoosterCount = 0);
+        CollectableDataManager.KeyCount = 2;
         PowerUpTimer.StartTimer(new TimedItem(), 2f);
         PowerUpTimer.StartTimer(new TimedItem(), 8f);
         game.Find<GameplayHUDManager>().ShowKeyCollect(new Vec3(3f, 2f, 0f));
@@ -96,6 +99,15 @@ internal static class HudShots
         game.Find<UnlimitedCapacityClock>().CheckForTimer();
         game.Run(0.5f);
         camera.Snap("hud-bag-unlimited");
+    }
+
+    private static void MenuSettings(ShotCamera camera)
+    {
+        using var game = new GameDriver(new GameStart { Scene = "MergeAndBuild", Save = save => save.KnowsTheBoard(9) });
+        game.WaitForMenu();
+        game.Click("Settings");
+        game.Run(0.4f);
+        camera.Snap("hud-menu-settings");
     }
 
     private static GameDriver Start(int level, Action<PlayerData>? edit = null)
