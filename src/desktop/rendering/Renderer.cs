@@ -84,8 +84,14 @@ public sealed class Renderer
         pictures.EndFrame();
     }
 
-    /// <summary>The picture last drawn.</summary>
-    public Raster Read() => Target.Read();
+    /// <summary>The picture last drawn, opaque as the window shows it.</summary>
+    public Raster Read()
+    {
+        var picture = Target.Read();
+        foreach (ref var pixel in picture.Colors)
+            pixel = pixel with { A = byte.MaxValue };
+        return picture;
+    }
 
     /// <summary>Copies the picture last drawn into the window, with bars of a colour around it.</summary>
     public void Show(Int2 at, Rgba bars)

@@ -55,6 +55,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display or no OpenGL 3.3.</exception>
     public static GameWindow Open(SvgImage icon)
     {
+        // The first drawing takes as long as opening the window does, so the two happen side by side.
+        var iconPixels = Task.Run(() => SvgRasteriser.Rasterise(icon, pixelsPerUnit: 1f).UpsideDown());
+
         // SDL falls back on drivers that show nothing, which would leave the game running unseen.
         if (!StartVideo() || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException($"{Title} needs a display to open its window on, and found none.");
@@ -62,7 +65,7 @@ public sealed unsafe class GameWindow : IDisposable
         var opened = new GameWindow(
             OpeningSize(UsableDisplay()),
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        opened.Show(icon);
+        opened.Show(iconPixels.Result);
         return opened;
     }
 
@@ -111,12 +114,11 @@ public sealed unsafe class GameWindow : IDisposable
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &bounds) ? new(bounds.w, bounds.h) : new(1280, 720);
     }
 
-    private void Show(SvgImage icon)
+    private void Show(Raster icon)
     {
-        var raster = SvgRasteriser.Rasterise(icon, pixelsPerUnit: 1f).UpsideDown();
-        fixed (byte* pixels = raster.Pixels)
+        fixed (byte* pixels = icon.Pixels)
         {
-            var (width, height) = raster.Size;
+            var (width, height) = icon.Size;
             var surface =
                 SDL_CreateSurfaceFrom(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, width * 4);
             SDL_SetWindowIcon(window, surface);

@@ -40,7 +40,12 @@ internal static class RendererShots
             .BlendWeights[0] = 60f;
         world.AddModel(ball, Palette.Sky with { A = 0.5f }, new Vec3(-0.6f, 0.7f, -5f))
             .Transform.LocalScale = new Vec3(-1f, 1f, 1f);
-        var patterned = new RenderMaterial { Texture = Icons.Coin.Image, TextureTiling = new Vec2(2f) };
+        var patterned = new RenderMaterial
+        {
+            Texture = Icons.Coin.Image,
+            TextureTiling = new Vec2(2f),
+            HasTransparency = true,
+        };
         world.AddModel(Cube, patterned, new Vec3(1f, 0.5f, -5f));
         world.AddModel(
             ball, new RenderMaterial { Shading = Shading.Glow, Color = Palette.Orange }, new Vec3(-1f, 2f, 5f));
