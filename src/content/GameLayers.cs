@@ -14,6 +14,7 @@ public static class GameLayers
     public const int BoardCell = 13;
     public const int RecycleBin = 14;
     public const int Debris = 15;
+    public const int OverBoard = 17;
     public const int Attracted = 18;
 
     public static LayerTable Table() => new LayerTable()

@@ -5,6 +5,7 @@ using BuildingLayer.Libraries;
 using BuildingLayer.Managers;
 using BuildingLayer.StructureBase;
 using Content.Areas;
+using Content.MergeBoard;
 using Content.Sound;
 
 namespace Content.Building;
@@ -21,11 +22,16 @@ public static class BuildingScenery
     private static readonly Template<StructureCube> PlacedCube = new("Structure Cube", root =>
         root.Add(new StructureCube { meshRenderer = root.AddModel(VoxelMeshes.Cube) }));
 
-    private static readonly Template<BuildAnimation> FlyingCube = new("Flying Cube", root => root.Add(new BuildAnimation
+    private static readonly Template<BuildAnimation> FlyingCube = new("Flying Cube", root =>
     {
-        meshRenderer = root.AddModel(VoxelMeshes.Cube),
-        buildSound = root.Add(new SoundSource { Clip = Sounds.Build }),
-    }));
+        var model = root.AddModel(VoxelMeshes.Cube);
+        root.Add(new OverTheBoard { Model = model.Object });
+        return root.Add(new BuildAnimation
+        {
+            meshRenderer = model,
+            buildSound = root.Add(new SoundSource { Clip = Sounds.Build }),
+        });
+    });
 
     /// <param name="canvas">What the strip of counters is laid on.</param>
     public static BuildingLayerManager Build(SceneObject canvas)

@@ -17,10 +17,11 @@ internal static class ModeCameras
         var camera = root.AddChild("Building Camera").Add(new ViewCamera
         {
             IsMain = true,
-            Sees = new LayerSet(~BoardScreen.Layers.Bits),
+            Sees = new LayerSet(~BoardScreen.Layers.Bits).Except(GameLayers.OverBoard),
             Background = Palette.Skies[0],
             ZenithTint = Palette.Zenith,
         });
+        OverTheBoard.AddCamera(camera, BuildingViews.Structure.FieldOfView);
         var area = AddView(root, "Area View", BuildingViews.Area, priority: 1);
         return root.Add(new MergeAndBuildCameraManager
         {

@@ -45,7 +45,7 @@ internal static class BoardShots
         using var game = Start(save =>
         {
             save.KnowsTheBoard(stock: 9);
-            save.LayOutBoard(1, 2, 1, 0, 3, 2, 0, 1, 2, 0, 0, 3);
+            save.LayOutBoard(1, 2, 1, 0, 2, 2, 0, 1, 2, 0, 0, 2);
         });
         game.OpenBoard();
         game.Press(game.CellPoint(0));
@@ -85,6 +85,7 @@ internal static class BoardShots
         game.Run(1.2f);
         camera.Snap("celebration-area");
         game.WaitForMenu();
+        game.Run(1f);
         camera.Snap("celebration-next-area");
     }
 
