@@ -31,7 +31,8 @@ internal static class BoardGame
     /// <summary>In a world of two areas, all of whose structures have slots of the given degrees.</summary>
     public static TestGame AtMenu(int[] slots, Action<PlayerData> save)
     {
-        var world = new BuildingLayerDataObject { Areas = [.. AreaLibrary.All.Areas.Take(2).Select(area => With(area, slots))] };
+        var areas = AreaLibrary.All.Areas.Take(2).Select(area => With(area, slots));
+        var world = new BuildingLayerDataObject { Areas = [.. areas] };
         var game = new TestGame(new GameStart
         {
             Scene = MergeAndBuildScene.Name,
@@ -49,7 +50,8 @@ internal static class BoardGame
             .Select(cell => (game.Find<Board>()[BoardPlay.CoordOf(cell)].Item as MergeItem)?.Degree ?? 0)
             .Reverse().SkipWhile(degree => degree == 0).Reverse()];
 
-        public int[] BuiltDegrees => [.. game.Data.BuildingLayerData.CurrentStructureData!.Cubes.Select(cube => cube.Value)];
+        public int[] BuiltDegrees =>
+            [.. game.Data.BuildingLayerData.CurrentStructureData!.Cubes.Select(cube => cube.Value)];
     }
 
     private static AreaDataObject With(AreaDataObject area, int[] slots) => new()
@@ -70,6 +72,6 @@ internal static class BoardGame
         BuiltStructurePrefab = structure.BuiltStructurePrefab,
         Cubes = [.. slots.Select((degree, i) => new CubeData(new SimpleVector3(new Vec3(i, 0f, 0f)), degree))],
         VisualDataByValues =
-            [.. Enumerable.Range(1, slots.Max()).Select(degree => new VisualsByValueData(degree, Rgba.White, Rgba.White))],
+            [.. Enumerable.Range(1, slots.Max()).Select(value => new VisualsByValueData(value, default, default))],
     };
 }

@@ -52,7 +52,7 @@ public class BoardTests
     [Theory]
     [InlineData(3, 3, 0, "+20 CUBES")]
     [InlineData(50, 20, 30, "30")]
-    public void One_press_pours_cubes_until_the_stock_or_the_room_runs_out(int stock, int poured, int left, string shown)
+    public void One_press_pours_cubes_until_stock_or_room_runs_out(int stock, int poured, int left, string shown)
     {
         using var game = BoardGame.Open(slots: [3], stock);
 

@@ -16,7 +16,8 @@ public class CubeConservationTests
     private const int Moves = 600;
 
     // Slots of every degree, and so many that the structure is never finished and pays no prize.
-    private static readonly int[] Slots = [1, 1, 1, .. Enumerable.Repeat(2, 12), .. Enumerable.Repeat(3, 12), .. Enumerable.Repeat(4, 12), 12];
+    private static readonly int[] Slots =
+        [1, 1, 1, .. Enumerable.Repeat(2, 12), .. Enumerable.Repeat(3, 12), .. Enumerable.Repeat(4, 12), 12];
 
     [Theory]
     [InlineData(1)]
@@ -41,11 +42,12 @@ public class CubeConservationTests
     private static void MakeAMove(TestGame game, Dice dice)
     {
         var cell = dice.Below(game.Find<Board>().CellCount);
+        var anywhere = new Vec2(dice.Fraction(), dice.Fraction()) * GameScreen.Size;
         switch (dice.Below(100))
         {
             case < 45: game.Carry(cell, PartnerOf(game, cell) ?? cell); break;
             case < 55: game.Carry(cell, dice.Below(game.Find<Board>().CellCount)); break;
-            case < 61: game.Drag(game.CellPoint(cell), new Vec2(dice.Fraction(), dice.Fraction()) * GameScreen.Size, frames: 2); break;
+            case < 61: game.Drag(game.CellPoint(cell), anywhere, frames: 2); break;
             case < 69: game.Recycle(cell); break;
             case < 80: game.Click(game.ScreenPointOf(game.Find<InventoryButton>().Object)); break;
             case < 90: game.Click(game.ScreenPointOf(game.Find<BuildButton>().Object)); break;

@@ -21,7 +21,8 @@ internal static class BoardButtons
     {
         public PlayLevelButton AddPlayButton(MergeAndBuildSceneManager scenes)
         {
-            var (root, collider, face) = parent.AddFace(BoardPictures.PlayButton, new Vec2(290f, Height), At(-371f, RowY));
+            var (root, collider, face) =
+                parent.AddFace(BoardPictures.PlayButton, new Vec2(290f, Height), At(-371f, RowY));
             return root.Add(new PlayLevelButton
             {
                 collider = collider,
@@ -58,7 +59,8 @@ internal static class BoardButtons
 
         public BuildButton AddBuildButton()
         {
-            var (root, collider, face) = parent.AddFace(BoardPictures.BuildButton, new Vec2(340f, Height), At(346f, RowY));
+            var (root, collider, face) =
+                parent.AddFace(BoardPictures.BuildButton, new Vec2(340f, Height), At(346f, RowY));
             return root.Add(new BuildButton
             {
                 collider = collider,
@@ -85,7 +87,8 @@ internal static class BoardButtons
         {
             var root = parent.AddChild("Button", at);
             root.Add(new ButtonClickAnimation());
-            return (root, root.Add(new FlatCollider { Size = size * Pixel }), root.AddSprite(picture, size, ButtonOrder));
+            var collider = root.Add(new FlatCollider { Size = size * Pixel });
+            return (root, collider, root.AddSprite(picture, size, ButtonOrder));
         }
     }
 }

@@ -11,7 +11,7 @@ using static Content.MergeBoard.BoardPieces;
 
 namespace Content.MergeBoard;
 
-/// <summary>The lower half of the screen while merging: a tray of cells on a deck, with its buttons and its bin.</summary>
+/// <summary>The lower half of the screen while merging: a tray of cells on a deck, its buttons and its bin.</summary>
 public static class BoardScreen
 {
     private const float TrayY = 632f;
@@ -39,7 +39,8 @@ public static class BoardScreen
         var data = root.Add(new InventoryDataInterface());
         var board = AddBoard(root.AddChild("Board"), data);
         var inventory = AddInventory(root.AddChild("Inventory"), board, data);
-        var back = interfaceLayer.AddIconButton("Back", Icons.Back, Palette.Blue, TopRow.ButtonSize, TopRow.Settings, null);
+        var back = interfaceLayer.AddIconButton(
+            "Back", Icons.Back, Palette.Blue, TopRow.ButtonSize, TopRow.Settings, null);
         var manager = root.Add(new MergeLayerManager
         {
             inventoryDataInterface = data,
@@ -71,7 +72,12 @@ public static class BoardScreen
     }
 
     private static Inventory AddInventory(SceneObject root, Board board, InventoryDataInterface data) =>
-        root.Add(new Inventory { board = board, inventoryDataInterface = data, inventoryButton = root.AddInventoryButton() });
+        root.Add(new Inventory
+        {
+            board = board,
+            inventoryDataInterface = data,
+            inventoryButton = root.AddInventoryButton(),
+        });
 
     private static RecycleBin AddBin(SceneObject root, Board board, Inventory inventory)
     {

@@ -24,8 +24,8 @@ public static class BoardTemplates
         root.Layer = GameLayers.BoardCell;
         root.Add(new FlatCollider { Size = new Vec2(CellPitch * Pixel) });
         root.AddSprite(BoardPictures.Cell, CubeSize, CellOrder);
-        var hint = root.AddSprite(BoardPictures.CellHint, new Vec2(204f), HintOrder, At(0f, 2f)).Object.Breathing(1.05f);
-        hint.Active = false;
+        var hint = root.AddSprite(BoardPictures.CellHint, new Vec2(204f), HintOrder, At(0f, 2f)).Object;
+        hint.Breathing(1.05f).Active = false;
         return root.Add(new Cell { placementPositionTransform = root.Transform, hintImage = hint });
     });
 

@@ -1,6 +1,6 @@
 namespace Content.MergeBoard;
 
-/// <summary>Has a flying cube drawn in front of the board until it is clear of it, and then with its structure.</summary>
+/// <summary>Has a flying cube drawn in front of the board until it is clear of it.</summary>
 public sealed class OverTheBoard : Component
 {
     // On the screen: the tray's top edge, and the reach of a cube above its own middle.

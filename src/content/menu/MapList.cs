@@ -19,7 +19,8 @@ internal static class MapList
         var root = parent.AddLayer("Map Pop-up");
         var backdrop = root.AddBackdrop();
         var count = buildingData.Areas.Count;
-        var panel = root.AddPanel("MAP", new Vec2(920f, count * RowPitch + 170f), new Vec2(0f, -50f), Palette.Teal).Object;
+        var size = new Vec2(920f, count * RowPitch + 170f);
+        var panel = root.AddPanel("MAP", size, new Vec2(0f, -50f), Palette.Teal).Object;
         var topRow = (count - 1) * RowPitch / 2f - 26f;
         var popUp = root.Add(new MapPopUp
         {

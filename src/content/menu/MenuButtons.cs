@@ -12,7 +12,7 @@ public static class MenuButtons
 
     extension(SceneObject parent)
     {
-        /// <summary>An icon on a tile with a caption, for the dock or a column. Switching it off closes its gap.</summary>
+        /// <summary>A captioned icon tile for the dock or a column. Switching it off closes its gap.</summary>
         public ChunkyButton AddFeatureButton(string name, string caption, Picture icon, Rgba color, Action? onClick)
         {
             var button = parent.AddBlankButton(name, color, MenuLayout.SlotSize - new Vec2(16f), default, onClick);

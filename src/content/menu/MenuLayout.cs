@@ -1,6 +1,6 @@
 namespace Content.Menu;
 
-/// <summary>The layers of the merge-and-build scene's canvas, from back to front, and the menu's places for buttons.</summary>
+/// <summary>The layers of the menu's canvas, from back to front, and its places for buttons.</summary>
 public sealed class MenuLayout
 {
     public const float DockHeight = 200f;

@@ -74,7 +74,8 @@ public static class BoardPlay
 
         public void Carry(int fromCell, int toCell) => game.Carry(game.CellPoint(fromCell), game.CellPoint(toCell));
 
-        public void Recycle(int cell) => game.Carry(game.CellPoint(cell), game.ScreenPointOf(game.Find<RecycleBin>().Object));
+        public void Recycle(int cell) =>
+            game.Carry(game.CellPoint(cell), game.ScreenPointOf(game.Find<RecycleBin>().Object));
 
         /// <summary>Adds, merges and builds until the structure is finished or the cubes run out.</summary>
         public void PlayBoard()

@@ -25,7 +25,8 @@ public sealed class MergeItemDragHandler : Component, IDraggable
 
     public void OnBeginDrag()
     {
-        if (dragMovementLocked || boardInteractionHandler.IsBoardDragLocked() || PointerUtility.IsPointerOverUIElement())
+        if (dragMovementLocked || boardInteractionHandler.IsBoardDragLocked()
+            || PointerUtility.IsPointerOverUIElement())
             return;
 
         mergeItem.Visual.SetSortingOrderDragging();

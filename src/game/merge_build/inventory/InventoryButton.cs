@@ -2,7 +2,7 @@ using Managers;
 
 namespace MergeLayer.InventoryBase.Core;
 
-/// <summary>The button that pours the stock onto the board or, with the stock empty, offers cubes for a video.</summary>
+/// <summary>Pours the stock onto the board or, with the stock empty, offers cubes for a video.</summary>
 public sealed class InventoryButton : WorldButton
 {
     private const float oneCharCounterTextSize = 3f;
