@@ -1,4 +1,5 @@
 using Content.Areas;
+using Content.MergeAndBuild;
 using GameplayMeta.MergeAndBuildGameplay;
 using GameplayMeta.MergeAndBuildGameplay.UI.Core;
 using MergeLayer;
@@ -94,6 +95,23 @@ public class BuildFlowTests
 
         game.Tap();
         Assert.False(game.Has<GameFlowTutor>() || game.Has<BottomPanelsTutor>());
+    }
+
+    [Theory]
+    [InlineData(7, "LEVEL 8")]
+    [InlineData(5, "BONUS LEVEL")]
+    public void The_play_button_names_the_next_level_and_saves_before_it_leaves(int levelNumber, string title)
+    {
+        using var game = BoardGame.Open(slots: [3], board: [1, 1], save: data => data.LevelNumber = levelNumber);
+        game.Carry(0, 1);
+
+        game.Click(title);
+        game.RunUntilScene("Level");
+        game.Restart(MergeAndBuildScene.Name, crashes: true);
+        game.Run(0.2f);
+        game.OpenBoard();
+
+        Assert.Equal([0, 2], game.Cells);
     }
 
     [Fact]

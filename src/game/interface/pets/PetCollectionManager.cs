@@ -17,7 +17,7 @@ public sealed class PetCollectionManager : PersistentSceneSingleton<PetCollectio
 
     private static List<PetSetData> SavedSets => PlayerDataManager.PlayerData.PetCollectionData.PetSets;
 
-    public static bool IsPetCollectionUnlocked() => InstanceOrNull is not null && IsOpen(PetCollectionGameData.PetSets[0]);
+    public static bool IsPetCollectionUnlocked() => IsOpen(PetCollectionGameData.PetSets[0]);
 
     /// <summary>Draws from all open sets and records a pet that is new. Throws if there is none to draw.</summary>
     public static (PetDataObject Pet, PetSetDataObject Set) GetRandomPet(out bool isDuplicate)
