@@ -29,7 +29,7 @@ public static class BuildingViews
     public static CameraView Map { get; } = LookingAt(new Vec3(0f, 0.8f, 0f), pitch: 40f, distance: 48f);
 
     /// <summary>For a zone at the origin.</summary>
-    public static CameraView Zone { get; } = LookingAt(new Vec3(0f, 2f, 0f), pitch: 28f, distance: 23f);
+    public static CameraView Zone { get; } = LookingAt(new Vec3(0f, 2f, 0f), pitch: 38f, distance: 23f);
     public static Vec3 ZoneOffset => Zone.Position;
 
     public static CameraView Structure { get; } = LookingAt(new Vec3(48f, 0f, 0f), pitch: 30f, distance: 36f);

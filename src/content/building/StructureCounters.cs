@@ -24,7 +24,7 @@ public static class StructureCounters
     {
         root.Rect.Size = Size;
         var body = root.AddLayer("Body");
-        var bar = body.AddBar("Progress", Palette.Green, BarSize, new Vec2((Size.X - BarSize.X) / 2f, 0f));
+        var bar = body.AddBar("Progress", Palette.Blue, BarSize, new Vec2((Size.X - BarSize.X) / 2f, 0f));
         var count = bar.Object.AddText("", 38f, new Vec2(104f, 50f), new Vec2(9f, 2f));
         var cube = body.AddCard(Palette.White, new Vec2(Size.Y), new Vec2((Size.Y - Size.X) / 2f, 0f));
         return root.Add(new ProgressionByValueIndicator
