@@ -80,6 +80,23 @@ public class BoosterTests
         Assert.Equal(1f, GameTime.Scale);
     }
 
+    [Fact]
+    public void Boosters_take_effect_and_only_one_magnet_runs_at_a_time()
+    {
+        using var game = TestGame.OnTrack("- run: 40", save => save.LevelNumber = LevelWithBoth);
+        var magnet = BoosterManager.Instance.cubeMagnetButton;
+        game.Tap();
+        game.Run(1f);
+
+        game.Click("Double Value");
+        game.Click("Cube Magnet");
+        game.Run(9f);
+        Assert.Equal((2, false), (PlayerItem.GetDegree(), magnet.Responds));
+
+        game.Run(2f);
+        Assert.Equal((2, true), (game.Data.BoosterData.CubeMagnetBoosterCount, magnet.Responds));
+    }
+
     private static TestGame OpenMagnetShop(int coins)
     {
         var game = Runs.Started(LevelWithBoth, save =>

@@ -1,4 +1,5 @@
 using Gameplay.Items;
+using Gameplay.Items.PowerUpItems;
 using Gameplay.LevelBase.WaypointTracking;
 using HUD;
 using HUD.Core;

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using GameData.GameFlow;
 using Gameplay.Boosters;
 using Gameplay.Items;
+using Gameplay.Items.PowerUpItems;
 using Gameplay.LevelBase.CollectableManagement;
 using Gameplay.PlayerBase;
 using HUD;
