@@ -17,13 +17,16 @@ public sealed class ChunkyButton : Component
     /// <summary>The caption, if the button was given one.</summary>
     public UiLabel Label { get; set; } = null!;
 
+    /// <summary>A group that switches the button off, if it is to grey with that too.</summary>
+    public UiGroup? Group { get; set; }
+
     public UiRect Rect => Object.Rect;
 
     protected override void OnEnabled() => OnFrame();
 
     protected override void OnFrame()
     {
-        var color = Button.Interactable ? Color : Palette.Grey;
+        var color = Button.Interactable && Group is not { Interactable: false } ? Color : Palette.Grey;
         (Face.Color, Lip.Color) = (color, color.Darker(0.3f));
         Face.Object.Rect.AnchoredPosition = new Vec2(0f, Button.IsPressed ? -Rise / 3f : Rise / 2f);
     }

@@ -1,6 +1,10 @@
 using Content.Areas;
 using Content.Hud;
+using Content.Pets;
 using Content.Prizes;
+using Content.Shop;
+using Content.Wardrobes;
+using Content.FortuneWheel;
 using GameplayMeta.MergeAndBuildGameplay;
 using GameplayMeta.MergeAndBuildGameplay.UI;
 using HUD;
@@ -37,13 +41,13 @@ public static class MainMenu
         });
 
         // The dock's buttons stand in the order of these lines.
-        // PENDING(ShopButton): the shop, in layout.Dock
-        // PENDING(CustomizationPanel): skins and toppers, in layout.Dock
+        layout.AddShop(ui, hud);
+        layout.AddWardrobe(ui);
         layout.Dock.AddFeatureButton("Map", "MAP", Icons.Map, Palette.Teal, ui.ShowMap);
-        // PENDING(PetCollectionButton): the pets, in layout.Dock
+        layout.AddPetCollection(ui);
         // PENDING(CollectionManager): the cards, in layout.Dock
         // PENDING(CubeGenerator): the generator, in layout.LeftColumn
-        // PENDING(WheelOfFortuneButton): the wheel, in layout.RightColumn
+        layout.AddWheel(ui);
         layout.Menu.AddSettingsButton(layout.Front.AddSettingsView(), TopRow.Settings);
         return ui;
     }

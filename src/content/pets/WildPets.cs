@@ -24,7 +24,7 @@ internal static class WildPets
 
     private static PetModel Elephant()
     {
-        var hide = Rgba.Mix(Stone, Sky, 0.4f).Lighter(0.15f);
+        var hide = Rgba.Mix(Stone, Purple, 0.12f);
         return new PetModel(hide)
             .Cheeks(-0.12f).Eyes(0.5f, 0.26f)
             .Ears(hide, Pink.Lighter(0.5f), 1.28f, 0.25f, 0.55f, 0.72f, 12f)

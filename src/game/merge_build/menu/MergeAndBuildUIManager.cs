@@ -3,9 +3,11 @@ using Gameplay.UI.Core;
 using GameplayMeta.MergeAndBuildGameplay.UI.Core;
 using HUD;
 using HUD.Core;
+using PetCollection.UI;
 using PlayerDataManagement;
 using PlayerDataManagement.SaveData;
 using UI;
+using UI.WheelOfFortune;
 
 namespace GameplayMeta.MergeAndBuildGameplay.UI;
 
@@ -22,6 +24,9 @@ public sealed class MergeAndBuildUIManager : Component
     public required StructureInfoPanel structureInfoPanel;
     public required PrizePanel prizePanel;
     public required MapPopUp mapPopUp;
+    public PetCollectionPopUp petCollectionPopUp = null!;
+    public WheelOfFortunePanel wheelOfFortunePanel = null!;
+    public ShopPopUp shopPopUp = null!;
     public required ITemplate<GameFlowTutor> gameFlowTutorPrefab;
     public required ITemplate<BottomPanelsTutor> bottomPanelTutorPrefab;
     public required SceneTransform gameFlowTutorPoint;
@@ -73,9 +78,11 @@ public sealed class MergeAndBuildUIManager : Component
 
     public void HideMap() => mapPopUp.HidePopUp();
 
-    // PENDING(PetCollectionPopUp): ShowPetCollection(hideCallback) => petCollectionPopUp.ShowPopUp(hideCallback)
-    // PENDING(WheelOfFortunePanel): ShowWheelOfFortune(callback) => wheelOfFortunePanel.ShowPanel(callback)
-    // PENDING(ShopPopUp): ShowShopPopUp(callback) => shopPopUp.ShowPopUp(callback)
+    public void ShowPetCollection(Action? hideCallback) => petCollectionPopUp.ShowPopUp(hideCallback);
+
+    public void ShowWheelOfFortune(Action? callback) => wheelOfFortunePanel.ShowPanel(callback);
+
+    public void ShowShopPopUp(Action? callback) => shopPopUp.ShowPopUp(callback);
 
     public void GivePrize(
         IReadOnlyList<PrizeData> prizeData, PrizeBoxType boxType, bool multipliable, string adPlacementID, Action? callback) =>

@@ -1,0 +1,97 @@
+using Customization.GameData;
+using GameplayMeta.MergeAndBuildGameplay.UI;
+using Managers;
+using PlayerDataManagement;
+using PlayerDataManagement.SaveData;
+
+namespace Customization.UI;
+
+/// <summary>A grid of cards for one table of things to wear: sells them, unlocks them by video and selects one.</summary>
+public abstract class CustomizationTab : Component
+{
+    public required SceneTransform itemsParent;
+    public required UiLayout itemsLayout;
+    public required ITemplate<CustomizationItem> customizationItemPrefab;
+    public required MergeAndBuildUIManager uiManager;
+
+    private CustomizationItem[]? items;
+
+    protected static PlayerData Saved => PlayerDataManager.PlayerData;
+
+    protected abstract IReadOnlyList<CustomizationItemDataObject> Table { get; }
+
+    protected abstract string UnlockPlacementID { get; }
+
+    /// <summary>Bit i is set when item i is owned.</summary>
+    protected abstract int UnlockedItems { get; set; }
+
+    protected abstract int SelectedIndex { get; set; }
+
+    public static bool IsItemUnlocked(int unlockedItems, int itemIndex) => (unlockedItems & (1 << itemIndex)) > 0;
+
+    public void Show()
+    {
+        Object.Active = itemsLayout.Enabled = true;
+        PrepareItems();
+    }
+
+    public void Hide() => Object.Active = itemsLayout.Enabled = false;
+
+    public void PrepareItems()
+    {
+        items ??= [.. Table.Select(_ => customizationItemPrefab.Make(itemsParent))];
+        foreach (var (index, item) in items.Index())
+            PrepareItem(item, index);
+    }
+
+    public void SelectItem(int index)
+    {
+        SelectedIndex = index;
+        PrepareItems();
+    }
+
+    public void UnlockItem(int itemIndex) => UnlockedItems |= 1 << itemIndex;
+
+    public void PurchaseItem(int index, int cost)
+    {
+        UnlockItem(index);
+        Saved.Money -= cost;
+        uiManager.UpdateMoneyIndicator(-cost);
+        SelectItem(index);
+    }
+
+    public void AcquireItemByRV(int index)
+    {
+        UnlockItem(index);
+        SelectItem(index);
+    }
+
+    public void OnItemRewardedClick(int index)
+    {
+        RVManager.SetOnRewardCallback(() => AcquireItemByRV(index));
+        Publisher.ShowVideo(UnlockPlacementID);
+    }
+
+    protected override void OnEnabled() => Publisher.VideoAvailabilityChanged += OnVideoAvailabilityChanged;
+
+    protected override void OnDisabled() => Publisher.VideoAvailabilityChanged -= OnVideoAvailabilityChanged;
+
+    private void OnVideoAvailabilityChanged(bool isAvailable) => PrepareItems();
+
+    private void PrepareItem(CustomizationItem item, int index)
+    {
+        var data = Table[index];
+        if (index == SelectedIndex)
+            item.PrepareSelected(data.Icon);
+        else if (IsItemUnlocked(UnlockedItems, index))
+            item.PrepareSelectable(data.Icon, () => SelectItem(index));
+        else if (data.AcquiredByRV() && RVManager.IsRewardedVideoAvailable())
+            item.PrepareAvailableByRV(data.Icon, () => OnItemRewardedClick(index));
+        else if (data.AcquiredByRV())
+            item.PrepareNotAvailableByRV(data.Icon);
+        else if (Saved.Money < data.Cost)
+            item.PrepareNotPurchaseable(data.Icon, data.Cost);
+        else
+            item.PreparePurchasable(data.Icon, data.Cost, () => PurchaseItem(index, data.Cost));
+    }
+}

@@ -1,0 +1,60 @@
+using PetCollection.GameData;
+using UI;
+
+namespace PetCollection.UI;
+
+/// <summary>Shows the pets of one set, owned or not.</summary>
+public sealed class PetSetPopUp : ScalingPopUp
+{
+    public required UiLabel setNameText;
+    public required SceneObject progressionBar;
+    public required SceneObject completedIndicator;
+    public required UiLabel progressionText;
+    public required UiImage progressionBarFillImage;
+    public required SceneTransform petItemsParent;
+    public required SceneObject blocker;
+    public required PetInspectionPopUp inspectionPopUp;
+    public required ITemplate<PetItem> petItemPrefab;
+
+    private readonly List<PetItem> petItems = [];
+
+    public void ShowPopUp(PetSetDataObject set, Action? hideCallback)
+    {
+        Open(hideCallback);
+        setNameText.Text = set.DisplayName.ToUpperInvariant();
+        var owned = PetCollectionManager.GetCollectedPetDataByIDsAndSetIDs();
+        ShowPets(set.Pets, owned.GetValueOrDefault(set.ID) ?? []);
+
+        var (collected, total) = PetCollectionUtility.GetProgression(set, owned);
+        (progressionBar.Active, completedIndicator.Active) = (collected < total, collected == total);
+        progressionText.Text = $"{collected}/{total}";
+        progressionBarFillImage.Fill = (float)collected / total;
+    }
+
+    public void OnClosePopUpButton() => Close();
+
+    private void ShowPets(IReadOnlyList<PetDataObject> pets, Dictionary<string, bool> viewedByPet)
+    {
+        while (petItems.Count < pets.Count)
+            petItems.Add(petItemPrefab.Make(petItemsParent));
+        foreach (var (index, item) in petItems.Index())
+            item.SetActive(index < pets.Count);
+
+        foreach (var (item, pet) in petItems.Zip(pets))
+        {
+            if (viewedByPet.TryGetValue(pet.ID, out var isViewed))
+                item.PrepareUnlocked(pet, !isViewed, OpenInspection);
+            else
+                item.PrepareLocked(pet);
+        }
+    }
+
+    private void OpenInspection(PetItem item)
+    {
+        if (IsClosing)
+            return;
+
+        blocker.Active = false;
+        inspectionPopUp.ShowPopUp(item, () => blocker.Active = true);
+    }
+}

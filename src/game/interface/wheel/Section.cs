@@ -1,0 +1,31 @@
+using GameData.MetaData.Prizes;
+using Libraries;
+
+namespace UI.WheelOfFortune;
+
+/// <summary>One prize field of the wheel.</summary>
+public sealed class Section : Component
+{
+    public required UiImage prizeIcon;
+    public required UiLabel valueText;
+
+    private PrizeData prizeData = new();
+
+    public void Prepare(PrizeData prizeData)
+    {
+        this.prizeData = prizeData;
+        SetVisuals();
+    }
+
+    public void SetVisuals()
+    {
+        prizeIcon.Picture = ImageLibrary.Instance.GetPrizeImage(prizeData.PrizeType);
+        valueText.Text = $"{prizeData.Value}";
+    }
+
+    public PrizeData GetPrizeData() => prizeData;
+
+    public SceneTransform GetPrizeIcon() => prizeIcon.Transform;
+
+    public int GetLocalRotationZ() => (int)Transform.LocalRotation.Degrees.Z;
+}

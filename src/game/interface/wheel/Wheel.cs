@@ -1,0 +1,63 @@
+using GameData.MetaData;
+using GameplayMeta.MergeAndBuildGameplay.UI;
+
+namespace UI.WheelOfFortune;
+
+/// <summary>Turns to a section drawn at random and hands its prize over.</summary>
+public sealed class Wheel : Component
+{
+    private const float minSpinDuration = 6f;
+    private const float maxSpinDuration = 9f;
+    private const string wofRewardMultiplierPlacementID = "wheel_of_fortune_reward_multp";
+    private const float HandOverDelay = 0.5f;
+
+    private static readonly int[] TurnCounts = [6, 7, 8];
+
+    public required MergeAndBuildUIManager uiManager;
+    public required WheelOfFortuneDataObject wheelOfFortuneDataObject;
+    public required WheelOfFortuneAnimator animator;
+    public required IReadOnlyList<Section> sections;
+    public required SceneTransform pivot;
+
+    private Action? onSpinEnd;
+    private bool spinning;
+
+    /// <summary>A spin lasts until its prize has been handed over, so that nothing can come between.</summary>
+    public bool IsSpinning() => spinning;
+
+    public void OnShow() => animator.Idle();
+
+    public void PrepareSections()
+    {
+        foreach (var (section, prize) in sections.Zip(wheelOfFortuneDataObject.GetPrizeSet(sections.Count)))
+            section.Prepare(prize);
+    }
+
+    public void Spin(Action? onSpinEnd)
+    {
+        this.onSpinEnd = onSpinEnd;
+        spinning = true;
+        var winner = Chance.Rules.OneOf(sections);
+        var endAngle = -(winner.GetLocalRotationZ() + 360f * Chance.Rules.OneOf(TurnCounts));
+        var duration = Chance.Rules.Between(minSpinDuration, maxSpinDuration);
+        Tweens.Number(pivot, pivot.LocalRotation.Degrees.Z, endAngle, duration, TurnTo)
+            .Eased(Ease.OutCubic)
+            .WhenDone(() => StartRoutine(HandOver(winner)));
+        animator.Spin();
+    }
+
+    protected override void OnFirstFrame() => PrepareSections();
+
+    private void TurnTo(float degrees) => pivot.LocalRotation = Quat.FromDegrees(0f, 0f, degrees);
+
+    private IEnumerator<Wait> HandOver(Section winner)
+    {
+        animator.PostSpin();
+        yield return Wait.Seconds(HandOverDelay);
+
+        spinning = false;
+        onSpinEnd?.Invoke();
+        uiManager.GivePrize(
+            winner.GetPrizeData(), winner.GetPrizeIcon().Position, true, wofRewardMultiplierPlacementID, PrepareSections);
+    }
+}
