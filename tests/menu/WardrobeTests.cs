@@ -18,6 +18,8 @@ public sealed class WardrobeTests
         Assert.Equal(0, game.Data.SelectedSkinIndex);
         game.Click(cards[1]);
         game.Restart("Level");
+        game.Run(0.5f);
+        game.Tap();
         game.Run(0.2f);
 
         var textures = game.FindAll<MeshView>().SelectMany(view => view.Materials).Select(material => material.Texture);

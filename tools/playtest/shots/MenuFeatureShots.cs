@@ -96,6 +96,10 @@ internal static class MenuFeatureShots
                 Save = save => save.SelectedSkinIndex = save.CustomizationData.SelectedTopperIndex = item,
             });
             game.Run(1f);
+            if (item == 1)
+                camera.Snap("style-worn-by-pimbo");
+            game.Tap();
+            game.Run(1.2f);
             camera.Snap($"style-worn-{item}");
         }
     }
