@@ -13,7 +13,8 @@ public sealed class DataNode
     internal DataNode(DataFile file, YamlNode node) => (this.file, this.node) = (file, node);
 
     public string FileName => file.Name;
-    public long Line => node.Start.Line;
+    // A lone pair in a bracketed list has no place of its own in the file, but its key has.
+    public long Line => (node is YamlMappingNode { Children: [var first, ..] } ? first.Key : node).Start.Line;
     public bool IsValue => node is YamlScalarNode;
     public bool IsList => node is YamlSequenceNode;
     public bool HasFields => node is YamlMappingNode;

@@ -15,7 +15,8 @@ public static class CollectableTemplates
     {
         AddPickupZone(root, "Coin", radius: 0.55f);
         root.Layer = GameLayers.Attractable;
-        root.AddModel(TreasureModels.Coin, Materials.Shiny).Object.Add(new IdleRotation { rotationSpeed = 0.4f });
+        root.AddModel(TreasureModels.Coin, TreasureModels.Gleam, scale: 1.15f).Object
+            .Add(new IdleRotation { rotationSpeed = 0.4f });
         return root.Add(new Coin());
     });
 
@@ -23,7 +24,9 @@ public static class CollectableTemplates
     {
         AddPickupZone(root, "Star", radius: 0.75f);
         AddHalo(root, Palette.Yellow.Lighter(0.5f));
-        return root.Add(new Star { pivot = root.AddModel(TreasureModels.Star, Materials.Shiny).Transform });
+        // It starts edge-on at the rim of the screen, and so shows its face for most of the approach.
+        var star = root.AddModel(TreasureModels.Star, TreasureModels.Gleam, turn: Vec3.Up * -35f);
+        return root.Add(new Star { pivot = star.Transform });
     });
 
     public static Template<Key> Key { get; } = new("Key", root =>
@@ -33,7 +36,7 @@ public static class CollectableTemplates
         AddHalo(root, Palette.White);
         var pivot = root.AddChild("Pivot");
         pivot.Add(new IdleRotation { rotationSpeed = 0.35f });
-        pivot.AddModel(TreasureModels.Key, Materials.Shiny, turn: new Vec3(0f, 0f, 25f), scale: 1.15f);
+        pivot.AddModel(TreasureModels.Key, TreasureModels.Gleam, turn: new Vec3(0f, 0f, 25f), scale: 1.15f);
         return root.Add(new Key());
     });
 
@@ -56,12 +59,12 @@ public static class CollectableTemplates
     public static Template<SurfaceCoin> SurfaceCoin { get; } = new("Surface Coin", root => root.Add(new SurfaceCoin
     {
         col = root.Add(new SphereCollider { IsTrigger = true, Enabled = false }),
-        meshRenderers = [root.AddModel(TreasureModels.Coin, Materials.Shiny)],
+        meshRenderers = [root.AddModel(TreasureModels.Coin, TreasureModels.Gleam)],
     }));
 
     private static Template<ChestCoin> ChestCoin => field ??= new("Chest Coin", root =>
     {
-        root.AddModel(TreasureModels.Coin, Materials.Shiny, turn: TowardsCamera);
+        root.AddModel(TreasureModels.Coin, TreasureModels.Gleam, turn: TowardsCamera);
         root.Add(new Coin());
         return root.Add(new ChestCoin
         {

@@ -49,7 +49,7 @@ public static class CubeLooks
         {
             var label = body.AddWorldText("2", 50f);
             label.Transform.LocalScale = new Vec3((BallRadius + 0.03f) / RingRadius);
-            var ring = label.Object.Add(new TextOnARing { m_radius = RingRadius, m_angularOffset = -125f });
+            var ring = label.Object.Add(new TextOnARing { m_radius = RingRadius, m_angularOffset = -135f });
             return body.Add(new RoundValueDisplayer { valueText = label, textOnARing = ring });
         }
     }

@@ -42,7 +42,7 @@ public static class ItemEffects
     {
         AddShockRing(root, size: 4.5f);
         AddBurst(root, FxPictures.Star, count: 18, speed: 11f, size: 0.5f, SparkColors);
-        var star = root.AddModel(TreasureModels.Star, Materials.Shiny, turn: CollectableTemplates.TowardsCamera);
+        var star = root.AddModel(TreasureModels.Star, TreasureModels.Gleam, turn: CollectableTemplates.TowardsCamera);
         star.CastsShadow = false;
         root.Add(new StarCollectEffect
         {
@@ -58,7 +58,7 @@ public static class ItemEffects
     public static Template<CoinEffect> CoinCollect { get; } = new("Coin Effect", root =>
     {
         var pivot = root.AddChild("Pivot");
-        var coin = pivot.AddModel(TreasureModels.Coin, Materials.Shiny, turn: CollectableTemplates.TowardsCamera);
+        var coin = pivot.AddModel(TreasureModels.Coin, TreasureModels.Gleam, turn: CollectableTemplates.TowardsCamera);
         coin.CastsShadow = false;
         AddBurst(root, FxPictures.Sparkle, count: 4, speed: 4f, size: 0.4f, SparkColors);
         return root.Add(new CoinEffect

@@ -6,13 +6,16 @@ public static class TreasureModels
     public static readonly Vec3 ChestSize = new(1.6f, 0.8f, 1.15f);
 
     private static readonly Vec3 FacingUs = new(90f, 0f, 0f);
-    private static readonly Rgba DeepGold = Rgba.Mix(Palette.Gold, Palette.Orange, 0.55f);
+    private static readonly Rgba DeepGold = Rgba.Mix(Palette.Gold, Palette.Orange, 0.4f);
     private static readonly Rgba BrightGold = Palette.Yellow.Lighter(0.2f);
+
+    /// <summary>Brighter than white, so that gold stays golden on the side away from the sun.</summary>
+    public static RenderMaterial Gleam { get; } = new() { Color = new Rgba(1.22f, 1.18f, 1f), Gloss = 0.7f };
 
     public static Mesh Coin { get; } = new Model()
         .Add(Shapes.Lathe([new(0.25f, -0.04f), new(0.31f, -0.075f), new(0.37f, -0.04f), new(0.37f, 0.04f), new(0.31f, 0.075f), new(0.25f, 0.04f)], 14), BrightGold, turn: FacingUs)
         .Add(Shapes.Cylinder(0.27f, 0.08f, sides: 10), DeepGold, turn: FacingUs)
-        .Add(Shapes.Box(0.1f, 0.3f, 0.14f), BrightGold)
+        .Add(Shapes.Prism(Outlines.Star(0.2f, 0.1f), 0.13f), Palette.Cream)
         .ToMesh();
 
     public static Mesh Star { get; } = CutStar();

@@ -1,3 +1,4 @@
+using Content.Levels;
 using Gameplay.PlayerBase;
 
 namespace Playtest.Piloting;
@@ -20,7 +21,7 @@ internal readonly record struct HopRules(float Jump, float Gravity, float FallLi
 internal struct Hop
 {
     private const float Push = 60f;
-    private const float Braking = 19f;
+    private const float Friction = 0.6f;
     private const float WallRebound = -4f;
     private const float MergeJump = 8f;
     private const float HalfSize = 0.5f;
@@ -52,12 +53,12 @@ internal struct Hop
             if (Position.X + HalfSize < block.From.X || Position.X - HalfSize > block.To.X)
                 continue;
             var top = block.TopAt(Position.X);
-            var bottom = block.Style == Content.Levels.BlockStyle.Ledge ? top - block.Thickness : float.MinValue;
+            var bottom = block.Style == BlockStyle.Ledge ? top - block.Thickness : float.MinValue;
             if (before.X + HalfSize < block.From.X && Position.Y - HalfSize < top + EdgeMargin && before.Y - HalfSize < top - 0.05f
                 && Position.Y + HalfSize > bottom)
                 (Position.X, Velocity.X, Score) = (before.X, WallRebound, Score - 1f);
             else if (Position.Y - HalfSize < top && before.Y > top - HalfSize)
-                (Position.Y, Velocity, IsPushed) = (top + HalfSize, new Vec2(MathF.Max(0f, Velocity.X - Braking * dt), 0f), false);
+                LandOn(top);
             else if (Position.Y + HalfSize > bottom && before.Y < bottom)
                 (Position.Y, Velocity.Y) = (bottom - HalfSize, 0f);
         }
@@ -73,4 +74,8 @@ internal struct Hop
         Velocity = new Vec2(0f, cube.Effect == MergeEffect.Bounces ? MergeJump : Velocity.Y);
         IsPushed = false;
     }
+
+    // Friction grows with the impact, so the end of a whole hop stops the cube dead.
+    private void LandOn(float top) =>
+        (Position.Y, Velocity, IsPushed) = (top + HalfSize, new Vec2(MathF.Max(0f, Velocity.X + Friction * Velocity.Y), 0f), false);
 }

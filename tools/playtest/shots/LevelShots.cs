@@ -16,13 +16,14 @@ internal static class LevelShots
     private const string Showcase = """
         - run:
             length: 30
-            things: [cube: 3, key: [4, 2], coin: [1, 3], star: [2, 4.5], chest: 6, balloon: [8, 2.5], stack: {at: 11, plus: 6}]
+            things: [cube: 3, key: [3.5, 1.5], coin: [2, 1.5], star: [6, 2], chest: 7, balloon: [8, 2.5], stack: {at: 11, plus: 6}]
         """;
 
     [ModuleInitializer]
     internal static void Register()
     {
         ShotScripts.Add("track-things", SnapThings);
+        ShotScripts.Add("track-chest", SnapChest);
         foreach (var name in LevelCatalog.RegularNames.Concat(LevelCatalog.BonusNames))
             ShotScripts.Add($"level-{name}", camera => SnapLevel(camera, name));
     }
@@ -55,5 +56,14 @@ internal static class LevelShots
         generator.ChangeMergeDataType(MergeDataType.Rainbow);
         game.Run(0.3f);
         camera.Snap("track-things-rainbow");
+    }
+
+    private static void SnapChest(ShotCamera camera)
+    {
+        var layout = LevelReader.Parse("- run: {length: 30, things: [key: [4, 1], chest: 13]}");
+        using var game = new GameDriver(LevelStarts.On(layout));
+        new Autopilot(game, layout).Play(untilX: 11.5f);
+        game.Run(0.6f);
+        camera.Snap("track-chest");
     }
 }
