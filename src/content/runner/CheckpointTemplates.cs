@@ -11,7 +11,8 @@ public static class CheckpointTemplates
     private const float BlockSize = 0.62f;
     private const int PileRows = 4;
 
-    private static readonly Vec3 PoleTop = new(0f, 3.6f, 1.25f);
+    // Well past the line, since the camera shows little behind the cube and the flag takes a second to go up.
+    private static readonly Vec3 PoleTop = new(3.7f, 3.6f, 1.2f);
 
     private static readonly Mesh Post = new Model()
         .Add(Shapes.Cylinder(0.26f, 0.24f, 0.06f), Palette.Green, PoleTop with { Y = 0.12f })
@@ -27,7 +28,7 @@ public static class CheckpointTemplates
 
     private static readonly Mesh Block = Shapes.Box(BlockSize, BlockSize, BlockSize, bevel: 0.07f);
     private static readonly RenderMaterial[] RowPaints =
-        [Materials.Painted(Palette.Cream), Materials.Painted(Palette.Green)];
+        [Materials.Painted(Palette.Cream), Materials.Painted(Palette.Pink)];
 
     /// <summary>Give each checkpoint of a level an index of its own.</summary>
     public static Template<Checkpoint> Flag { get; } = new("Checkpoint", root =>

@@ -1,15 +1,63 @@
 using System.Runtime.CompilerServices;
+using Content.Levels;
 using Content.Look;
 using Content.Modelling;
 using Content.Runner;
+using Gameplay.PlayerBase;
+using Gameplay.PlayerBase.PlayerShapes.Core;
+using Managers;
+using Playtest.Driving;
 
 namespace Playtest.Shots;
 
 /// <summary>Pimbo's poses, and a run from the start line to the podium.</summary>
 internal static class PlayerShots
 {
+    private const string Track = "[run: {length: 14, coins: hops, things: [cube: 12]}, checkpoint, run: 18]";
+
     [ModuleInitializer]
-    internal static void Register() => ShotScripts.Add("player-pimbo", camera => camera.SnapScene("player-pimbo", Poses));
+    internal static void Register()
+    {
+        ShotScripts.Add("player-pimbo", camera => camera.SnapScene("player-pimbo", Poses));
+        ShotScripts.Add("player-run", Run);
+    }
+
+    private static void Run(ShotCamera camera)
+    {
+        using var game = new GameDriver(new GameStart { Scene = LevelScene.Name, Rewire = n => { if (n == "Level") LevelDataManager.Instance.levelData = new([new(LevelTemplates.Of("t", () => LevelReader.Parse(Track)))]); } });
+        game.Run(1.1f);
+        camera.Snap("player-start");
+        HopTo(6f, "player-hop");
+        HopTo(13f, "player-checkpoint-ahead");
+        HopTo(22f, "player-checkpoint");
+
+        game.Find<PlayerDegreeHandler>().StartWith(8);
+        game.Run(1f);
+        PlayerItem.Instance.TrySplit();
+        HopTo(25f, "player-split");
+        Player.ChangeShapeType(PlayerShapeType.Ball);
+        HopTo(30f, "player-ball");
+        Player.ChangeShapeType(PlayerShapeType.FootBall);
+        HopTo(38f, "player-football");
+
+        HopTo(46.5f, "player-landing");
+        game.Run(1.35f);
+        camera.Snap("player-splitting");
+        game.Run(2f);
+        camera.Snap("player-podium");
+
+        void HopTo(float x, string shot)
+        {
+            for (var frame = 0; PlayerItem.GetPositionX() < x && frame < 600; frame++)
+            {
+                if (frame % 36 == 0)
+                    game.Tap();
+                game.Frames();
+            }
+
+            camera.Snap(shot);
+        }
+    }
 
     private static void Poses()
     {
