@@ -42,7 +42,7 @@ internal static class FinishModel
             .Add(Shapes.Cylinder(PodiumRadius - 0.45f, 0.02f, sides: sides), Palette.Cream, Vec3.Down * 0.01f)
             .Add(Shapes.Cylinder(1.65f, 0.02f, sides: sides), Palette.Purple.Lighter(0.25f), Vec3.Down * 0.002f)
             .Add(Shapes.Prism(Outlines.Star(1.5f, 0.8f), 0.02f), Palette.Yellow, Vec3.Up * 0.006f, new(90f, 0f, 0f))
-            .AddAround(Vec3.Up, 20, Shapes.Sphere(0.12f, sides: 6), Palette.Yellow.Lighter(0.5f), new(PodiumRadius, -0.36f, 0f))
+            .AddAround(Vec3.Up, 20, Shapes.Sphere(0.12f, sides: 9), Palette.Yellow.Lighter(0.5f), new(PodiumRadius, -0.36f, 0f))
             .Add(Shapes.Cylinder(PodiumRadius - 0.25f, 0.5f, 0.08f, sides), Palette.Gold, Vec3.Down * 0.9f)
             .Add(Shapes.Cylinder(PodiumRadius - 0.6f, Depth, sides: 16), Palette.Indigo, Vec3.Down * (1f + Depth / 2f))
             .AddAround(Vec3.Up, 12, Shapes.Box(0.24f, Depth, 0.5f), Palette.Indigo.Lighter(0.3f), new(PodiumRadius - 0.62f, -1f - Depth / 2f, 0f))
@@ -61,7 +61,7 @@ internal static class FinishModel
             .. Enumerable.Range(0, 3).Select(i => new Vec2(-radius, 1.51f - i * 0.58f)),
         ];
         var model = new Model();
-        var balloon = Shapes.Sphere(0.38f);
+        var balloon = Shapes.Sphere(0.38f, sides: 15);
         foreach (var (index, point) in path.Index())
             model.Add(balloon, Palette.Confetti[index % Palette.Confetti.Count], point.AtZ(behind + index % 2 * 0.14f));
         return model

@@ -56,7 +56,7 @@ public static class FinishTemplate
 
     private static VirtualCamera AddCamera(SceneObject stage)
     {
-        var eye = stage.AddChild("Finish Camera", new Vec3(0f, 3.4f, -7.8f));
+        var eye = stage.AddChild("Finish Camera", new Vec3(0f, 3.6f, -8.3f));
         eye.Transform.LocalRotation = Quat.FromDegrees(12f, 0f, 0f);
         return eye.Add(new VirtualCamera { Priority = -1 });
     }

@@ -1,0 +1,83 @@
+namespace Tests.Runner;
+
+public class HarmTests
+{
+    private const string Flat = "[run: 60]";
+
+    [Theory]
+    [InlineData(3, "Danger", 7.8f, 2, false)]
+    [InlineData(3, "Danger", 17f, 1, false)]
+    [InlineData(2, "Danger", 17f, 1, true)]
+    [InlineData(3, "Fatal", 7.8f, 2, true)]
+    public void A_hit_costs_a_degree_and_protects_for_a_second_from_all_but_the_fatal(
+        int degree, string second, float secondX, int degreeLeft, bool fails)
+    {
+        using var game = Run.On(Flat).AtDegree(degree);
+        game.AddTrigger("Danger", x: 7f);
+        game.AddTrigger(second, secondX);
+
+        game.HopUntil(() => game.HasFailed || game.Cube.Position.X > 20f);
+
+        Assert.Equal((degreeLeft, fails), (PlayerItem.GetDegree(), game.HasFailed));
+    }
+
+    [Fact]
+    public void Two_shields_protect_until_the_last_one_ends()
+    {
+        using var game = Run.On(Flat);
+        game.AddTrigger("Fatal", x: 7f);
+        game.AddTrigger("Fatal", x: 20f);
+        game.Find<DangerInteractionHandler>().SetShield(out var endFirst);
+        game.Find<DangerInteractionHandler>().SetShield(out var endSecond);
+
+        endFirst();
+        game.HopPast(10f);
+        endSecond();
+        game.HopUntil(() => game.HasFailed);
+
+        Assert.InRange(game.Cube.Position.X, 19f, 20f);
+    }
+
+    [Fact]
+    public void A_fall_fails_the_level_once_and_saves_no_coins()
+    {
+        using var game = Run.On("[run: {length: 12, coins: hops}, gap: 20, run: 10]");
+
+        game.HopUntil(() => game.HasFailed);
+        PlayerItem.Instance.Die();
+
+        Assert.True(Player.CollectedMoneyInLevel > 0);
+        Assert.Equal(0, game.Data.Money);
+        Assert.Equal([LevelNews.Started, LevelNews.Failed], game.Publisher.Levels.Select(level => level.News));
+
+        game.Run(1f);
+        game.Click("Try Again");
+        game.Frames(2);
+        Assert.False(GameManager.Instance.IsGameStarted());
+    }
+
+    [Fact]
+    public void A_death_past_a_checkpoint_goes_on_from_there_with_what_was_held_then()
+    {
+        using var game = Run.On("[run: 6, checkpoint, run: 20]").AtDegree(4);
+        game.Frames();
+        Player.AddCollectedMoney(30);
+        game.HopPast(15f);
+        Player.AddCollectedMoney(5);
+        var lost = game.Cube;
+
+        PlayerItem.Instance.Die();
+        game.RunUntil(() => !lost.IsAlive);
+        game.Run(1f);
+
+        Assert.Equal((4, 30), (PlayerItem.GetDegree(), Player.CollectedMoneyInLevel));
+        Assert.Equal(10f, game.Cube.Position.X, 0.05f);
+        Assert.True(game.Find<Checkpoint>().flag.Active);
+        Assert.DoesNotContain(game.Publisher.Levels, level => level.News == LevelNews.Failed);
+
+        game.HopToPodium();
+        game.AwaitCompletion();
+        Assert.False(Checkpoint.CheckpointData.StartFromCheckpoint);
+        Assert.Equal(0f, game.Find<Pimbo>().Transform.LocalPosition.Y);
+    }
+}
