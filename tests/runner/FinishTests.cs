@@ -1,3 +1,8 @@
+using Gameplay.LevelBase.CollectableManagement;
+using Gameplay.LevelBase.EndLevel;
+using Gameplay.PlayerBase;
+using Managers;
+
 namespace Tests.Runner;
 
 public class FinishTests

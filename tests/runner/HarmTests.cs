@@ -1,3 +1,9 @@
+using Gameplay.LevelBase.WaypointTracking;
+using Gameplay.PlayerBase;
+using Gameplay.PlayerBase.Interactions;
+using Gameplay.PlayerBase.PimboBase;
+using Managers;
+
 namespace Tests.Runner;
 
 public class HarmTests

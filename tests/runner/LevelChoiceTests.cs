@@ -1,3 +1,6 @@
+using GameData.GameFlow;
+using Managers;
+
 namespace Tests.Runner;
 
 public class LevelChoiceTests

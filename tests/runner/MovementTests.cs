@@ -1,3 +1,11 @@
+using Content.Runner;
+using Gameplay.Items.MergeItems;
+using Gameplay.PlayerBase;
+using Gameplay.PlayerBase.PlayerShapes;
+using Gameplay.PlayerBase.PlayerShapes.Core;
+using Managers;
+using Playtest.Driving;
+
 namespace Tests.Runner;
 
 public class MovementTests
@@ -63,7 +71,7 @@ public class MovementTests
         using var game = Standing("[run: 12, stack: 4, run: 20]");
         var stackX = game.FindAll<MergeItem>()[0].GetPosition().X;
 
-        game.Cube.OverridePositionAndRotation(new Vec3(stackX, 3f, 0f), Quat.Identity);
+        game.Cube.OverridePositionAndRotation(new Vec3(stackX - 0.3f, 1.55f, 0f), Quat.Identity);
         game.Run(2f);
 
         Assert.Equal(5, PlayerItem.GetDegree());

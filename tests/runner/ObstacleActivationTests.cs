@@ -1,3 +1,6 @@
+using Gameplay.LevelBase.ObstacleManagement;
+using Gameplay.Obstacles;
+
 namespace Tests.Runner;
 
 public class ObstacleActivationTests

@@ -1,3 +1,13 @@
+using Content.Levels;
+using Content.Runner;
+using GameData.Levels;
+using Gameplay.LevelBase.EndLevel;
+using Gameplay.PlayerBase;
+using Managers;
+using PlayerDataManagement.SaveData;
+using Playtest.Driving;
+using UI;
+
 namespace Tests.Runner;
 
 /// <summary>Starts runs on small tracks, and plays them.</summary>

@@ -8,8 +8,6 @@ public sealed class Pimbo : Component
     public required LevelStartAnimation levelStartAnimation;
     public required LevelEndAnimation levelEndAnimation;
 
-    private bool hasLeftStartLine;
-
     public Vec3 Position => Transform.Position;
 
     public Vec3 LocalPosition
@@ -19,26 +17,20 @@ public sealed class Pimbo : Component
 
     public void SetActive(bool active) => Object.Active = active;
 
-    public void StopLevelStartAnimation()
-    {
-        hasLeftStartLine = true;
-        levelStartAnimation.Stop();
-    }
+    public void StopLevelStartAnimation() => levelStartAnimation.Stop();
 
     public void ResetLevelStartAnimation() => levelStartAnimation.ResetAnimations();
 
     public void PlayLevelEndAnimation()
     {
-        // After a checkpoint restart the finish is his first appearance, and no place for the start line's bounce.
+        // After a checkpoint restart nothing has ended his bounce at the start line: it has gone on unseen.
         StopLevelStartAnimation();
+        ResetLevelStartAnimation();
+        LocalPosition = Vec3.Zero;
         levelEndAnimation.Animate();
     }
 
-    protected override void OnFirstFrame()
-    {
-        if (!hasLeftStartLine)
-            levelStartAnimation.Animate();
-    }
+    protected override void OnFirstFrame() => levelStartAnimation.Animate();
 }
 
 /// <summary>Lets the character wear the topper that the player has chosen.</summary>
