@@ -22,7 +22,7 @@ public class FinishTests
     [InlineData(4, 45, "x1.4", 63)]
     public void Each_split_earns_a_cube_and_raises_the_multiplier(int degree, int coins, string label, int paid)
     {
-        using var game = Run.On(Short, save => save.Money = 100).AtDegree(degree);
+        using var game = TestGame.OnTrack(Short, save => save.Money = 100).AtDegree(degree);
         Player.AddCollectedMoney(coins);
         game.HopToPodium();
         game.Data.Money += 7;
@@ -38,7 +38,7 @@ public class FinishTests
     [Fact]
     public void Spent_coins_come_back_neither_at_a_checkpoint_nor_at_the_finish()
     {
-        using var game = Run.On("[run: 6, checkpoint, run: 12]", save => save.Money = 10000).AtDegree(2);
+        using var game = TestGame.OnTrack("[run: 6, checkpoint, run: 12]", save => save.Money = 10000).AtDegree(2);
         Player.AddCollectedMoney(6000);
         game.HopPast(15f);
 
@@ -58,7 +58,7 @@ public class FinishTests
     [InlineData(Offer.None, 100)]
     public void A_full_bag_takes_more_only_for_a_video(Offer offer, int stock)
     {
-        using var game = Run.On(Short, save =>
+        using var game = TestGame.OnTrack(Short, save =>
         {
             save.ProgressionData.IsMergeLayerUnlocked = save.ProgressionData.IsMergeLayerTutorialDone = true;
             save.MergeLayerInventoryData.MergeItemCount = 98;
@@ -89,7 +89,7 @@ public class FinishTests
     [InlineData(8f, 9f, "wings")]
     public void The_cube_lands_on_the_podium_however_it_crosses_the_end_point(float height, float speed, string toy)
     {
-        using var game = Run.On("[headroom: 40, run: 6]");
+        using var game = TestGame.OnTrack("[headroom: 40, run: 6]");
         game.Tap();
         game.Run(2f);
         var (cube, platform) = (game.Cube, game.Find<StandPlatformLevelEnding>());
@@ -107,7 +107,7 @@ public class FinishTests
     [InlineData(10, LevelKind.Regular, 11, 11)]
     public void A_bonus_level_is_played_once_before_its_level(int bonusPlayed, LevelKind kind, int number, int levelAfter)
     {
-        using var game = Run.On(Short, save => (save.LevelNumber, save.LevelNumberWithBonusPlayed) = (10, bonusPlayed));
+        using var game = TestGame.OnTrack(Short, save => (save.LevelNumber, save.LevelNumberWithBonusPlayed) = (10, bonusPlayed));
         CollectableDataManager.Instance.CollectedStarCountInLevel = 5;
 
         game.HopToPodium();

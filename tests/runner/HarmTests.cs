@@ -18,7 +18,7 @@ public class HarmTests
     public void A_hit_costs_a_degree_and_protects_for_a_second_from_all_but_the_fatal(
         int degree, string second, float secondX, int degreeLeft, bool fails)
     {
-        using var game = Run.On(Flat).AtDegree(degree);
+        using var game = TestGame.OnTrack(Flat).AtDegree(degree);
         game.AddTrigger("Danger", x: 7f);
         game.AddTrigger(second, secondX);
 
@@ -30,7 +30,7 @@ public class HarmTests
     [Fact]
     public void Two_shields_protect_until_the_last_one_ends()
     {
-        using var game = Run.On(Flat);
+        using var game = TestGame.OnTrack(Flat);
         game.AddTrigger("Fatal", x: 7f);
         game.AddTrigger("Fatal", x: 20f);
         game.Find<DangerInteractionHandler>().SetShield(out var endFirst);
@@ -47,7 +47,7 @@ public class HarmTests
     [Fact]
     public void A_fall_fails_the_level_once_and_saves_no_coins()
     {
-        using var game = Run.On("[run: {length: 12, coins: hops}, gap: 20, run: 10]");
+        using var game = TestGame.OnTrack("[run: {length: 12, coins: hops}, gap: 20, run: 10]");
 
         game.HopUntil(() => game.HasFailed);
         PlayerItem.Instance.Die();
@@ -65,7 +65,7 @@ public class HarmTests
     [Fact]
     public void A_death_past_a_checkpoint_goes_on_from_there_with_what_was_held_then()
     {
-        using var game = Run.On("[run: 6, checkpoint, run: 20]").AtDegree(4);
+        using var game = TestGame.OnTrack("[run: 6, checkpoint, run: 20]").AtDegree(4);
         game.Frames();
         Player.AddCollectedMoney(30);
         game.HopPast(15f);

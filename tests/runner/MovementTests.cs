@@ -96,7 +96,7 @@ public class MovementTests
 
     private static TestGame Standing(string track)
     {
-        var game = Run.On(track);
+        var game = TestGame.OnTrack(track);
         game.Tap();
         game.Run(2f);
         return game;

@@ -8,7 +8,7 @@ public class ObstacleActivationTests
     [Fact]
     public void Obstacles_enter_and_leave_once_in_the_order_of_the_track()
     {
-        using var game = Run.On("[run: 80]");
+        using var game = TestGame.OnTrack("[run: 80]");
         List<string> news = [];
         IObstacle[] obstacles = [.. ((float[])[40f, 25f, -20f, 30f, 70f]).Select(x => new SceneObject("Probe").Add(new Probe(x, news)))];
         ((Probe)obstacles[3]).Object.Destroy();

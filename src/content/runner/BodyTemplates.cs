@@ -36,7 +36,7 @@ public static class BodyTemplates
             meshRenderer = mesh,
             topperParent = face.AddChild("Topper", Vec3.Up * 0.5f).Transform,
             gfxParent = pivots.Whole,
-            valueDisplayer = face.AddValue(kind),
+            valueDisplayer = AddValue(face, kind),
             colorChanger = root.Add(new ColorChanger()),
             jumpSmokeEffect = root.AddJumpSmoke(),
             fallTrails = gear.AddFallTrails(),
@@ -59,6 +59,15 @@ public static class BodyTemplates
             WingsHolder = AddHolder(gear, "Wings"),
             WheelsHolder = AddHolder(gear, "Wheels"),
         });
+    }
+
+    // The camera always has the cube's side before it. The number on its back is paler, so that "4 4" never reads 44.
+    private static ValueDisplayer AddValue(SceneObject face, MergeShapeType kind)
+    {
+        var value = face.AddValue(kind);
+        foreach (var echo in value.echoes)
+            echo.Alpha = 0.4f;
+        return value;
     }
 
     private static PhysicsCollider AddCollider(SceneObject root, MergeShapeType kind) =>

@@ -33,7 +33,7 @@ public static class LevelStarts
         Rewire = _ =>
         {
             var manager = LevelDataManager.Instance;
-            manager.levelData = new AllLevelsDataObject(
+            manager.levelData = manager.bonusLevelData = new AllLevelsDataObject(
                 [.. manager.levelData.Levels.Select(_ => new LevelDataObject(LevelTemplates.Of(layout.Name, () => layout)))]);
         },
     };

@@ -5,7 +5,6 @@ using Content.Modelling;
 using Content.Runner;
 using Gameplay.PlayerBase;
 using Gameplay.PlayerBase.PlayerShapes.Core;
-using Managers;
 using Playtest.Driving;
 
 namespace Playtest.Shots;
@@ -24,7 +23,7 @@ internal static class PlayerShots
 
     private static void Run(ShotCamera camera)
     {
-        using var game = new GameDriver(new GameStart { Scene = LevelScene.Name, Rewire = n => { if (n == "Level") LevelDataManager.Instance.levelData = new([new(LevelTemplates.Of("t", () => LevelReader.Parse(Track)))]); } });
+        using var game = new GameDriver(LevelStarts.On(LevelReader.Parse(Track)));
         game.Run(1.1f);
         camera.Snap("player-start");
         HopTo(6f, "player-hop");
@@ -41,9 +40,9 @@ internal static class PlayerShots
         HopTo(38f, "player-football");
 
         HopTo(46.5f, "player-landing");
-        game.Run(1.35f);
+        game.Run(1.75f);
         camera.Snap("player-splitting");
-        game.Run(2f);
+        game.Run(1.6f);
         camera.Snap("player-podium");
 
         void HopTo(float x, string shot)

@@ -1,25 +1,13 @@
-using Content.Levels;
-using Content.Runner;
-using GameData.Levels;
 using Gameplay.LevelBase.EndLevel;
 using Gameplay.PlayerBase;
-using Managers;
-using PlayerDataManagement.SaveData;
 using Playtest.Driving;
 using UI;
 
 namespace Tests.Runner;
 
-/// <summary>Starts runs on small tracks, and plays them.</summary>
-internal static class Run
+/// <summary>Plays small tracks one hop at a time, and watches how they end.</summary>
+internal static class HopByHop
 {
-    public static TestGame On(string track, Action<PlayerData>? save = null) => new(new GameStart
-    {
-        Scene = LevelScene.Name,
-        Save = save,
-        Rewire = n => { if (n != "Level") return; var l = new AllLevelsDataObject([.. Enumerable.Repeat(new LevelDataObject(LevelTemplates.Of("t", () => LevelReader.Parse(track))), 60)]); LevelDataManager.Instance.levelData = LevelDataManager.Instance.bonusLevelData = l; },
-    });
-
     extension(TestGame game)
     {
         public PlayerMovement Cube => game.Find<PlayerMovement>();
@@ -48,7 +36,7 @@ internal static class Run
 
         public void HopToPodium() => game.HopUntil(() => game.Find<StandPlatformLevelEnding>().confetties.Active);
 
-        public void AwaitCompletion() => game.RunUntil(() => game.Publisher.Levels[^1].News == LevelNews.Completed);
+        public void AwaitCompletion() => Assert.True(game.RunUntilLevelComplete());
 
         /// <summary>Puts a thin curtain across the track.</summary>
         public void AddTrigger(string tag, float x)
