@@ -93,28 +93,34 @@ public class FinishTests
         game.Tap();
         game.Run(2f);
         var (cube, platform) = (game.Cube, game.Find<StandPlatformLevelEnding>());
-        cube.OverridePositionAndRotation(GameManager.Instance.GetLevel().GetEndPoint() + new Vec3(0.01f, height, 0f), Quat.Identity);
+        cube.OverridePositionAndRotation(
+            GameManager.Instance.GetLevel().GetEndPoint() + new Vec3(0.01f, height, 0f), Quat.Identity);
         cube.ChangeVelocityX(speed);
         PutOn(toy, game);
 
         game.AwaitCompletion();
 
-        Assert.True(Vec3.Distance(platform.GetLandingPosition() + Vec3.Up * 0.5f, cube.Position) < 0.1f, $"{cube.Position}");
+        Assert.True(
+            Vec3.Distance(platform.GetLandingPosition() + Vec3.Up * 0.5f, cube.Position) < 0.1f, $"{cube.Position}");
     }
 
     [Theory]
     [InlineData(5, LevelKind.Bonus, 2, 10)]
     [InlineData(10, LevelKind.Regular, 11, 11)]
-    public void A_bonus_level_is_played_once_before_its_level(int bonusPlayed, LevelKind kind, int number, int levelAfter)
+    public void A_bonus_level_is_played_once_before_its_level(
+        int bonusPlayed, LevelKind kind, int number, int levelAfter)
     {
-        using var game = TestGame.OnTrack(Short, save => (save.LevelNumber, save.LevelNumberWithBonusPlayed) = (10, bonusPlayed));
+        using var game = TestGame.OnTrack(
+            Short, save => (save.LevelNumber, save.LevelNumberWithBonusPlayed) = (10, bonusPlayed));
         CollectableDataManager.Instance.CollectedStarCountInLevel = 5;
 
         game.HopToPodium();
         game.AwaitCompletion();
 
         Assert.Equal([(LevelNews.Started, kind, number), (LevelNews.Completed, kind, number)], game.Publisher.Levels);
-        Assert.Equal((levelAfter, 10, 3), (game.Data.LevelNumber, game.Data.LevelNumberWithBonusPlayed, game.Data.StarsCollected));
+        Assert.Equal(
+            (levelAfter, 10, 3),
+            (game.Data.LevelNumber, game.Data.LevelNumberWithBonusPlayed, game.Data.StarsCollected));
     }
 
     private static void PutOn(string toy, TestGame game)

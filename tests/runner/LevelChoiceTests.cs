@@ -15,7 +15,9 @@ public class LevelChoiceTests
         var played = Enumerable.Range(0, 1000).Select(n => authored.IndexOf(LevelDataManager.GetLevelData(n))).ToList();
 
         Assert.Equal(Enumerable.Range(0, authored.Count), played.Take(authored.Count));
-        Assert.All(played.Index(), turn => Assert.Equal(HardLevelData.IsHardLevel(turn.Index), HardLevelData.IsHardLevel(turn.Item)));
+        Assert.All(
+            played.Index(),
+            turn => Assert.Equal(HardLevelData.IsHardLevel(turn.Index), HardLevelData.IsHardLevel(turn.Item)));
         Assert.All(played.Skip(authored.Count), index => Assert.True(index >= manager.loopStartIndex));
         Assert.All(played.Skip(authored.Count).Take(29), index => Assert.True(index < authored.Count - 8));
         Assert.Equal(authored.Count - manager.loopStartIndex, played.Skip(authored.Count).Distinct().Count());

@@ -23,7 +23,8 @@ public class MovementTests
         for (; frames < 10 || game.Cube.Position.Y > 0.65f; frames++)
         {
             game.Frames();
-            (peak, fastest) = (MathF.Max(peak, game.Cube.Position.Y - start.Y), MathF.Max(fastest, game.Cube.Velocity.X));
+            (peak, fastest) =
+                (MathF.Max(peak, game.Cube.Position.Y - start.Y), MathF.Max(fastest, game.Cube.Velocity.X));
         }
 
         Assert.InRange(peak, 1.85f, 2.15f);

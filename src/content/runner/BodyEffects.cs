@@ -67,20 +67,27 @@ internal static class BodyEffects
         });
 
         private Trail AddStreak(float x, float z) => body.AddChild("Streak", new Vec3(x, 0f, z))
-            .Add(new Trail { Width = 0.12f, Lifetime = 0.16f, Color = Palette.White with { A = 0.8f }, IsEmitting = false });
+            .Add(new Trail
+            {
+                Width = 0.12f,
+                Lifetime = 0.16f,
+                Color = Palette.White with { A = 0.8f },
+                IsEmitting = false,
+            });
 
-        private ParticleEmitter AddFrost(float z) => body.AddChild("Frost", new Vec3(-0.4f, -0.45f, z)).Add(new ParticleEmitter
-        {
-            Picture = FxPictures.Sparkle,
-            Loops = true,
-            Spray = Spray.Cone,
-            Spread = 40f,
-            Speed = (1.5f, 3.5f),
-            Gravity = 8f,
-            Lifetime = (0.3f, 0.5f),
-            Size = (0.2f, 0.4f),
-            Colors = [Palette.White, Palette.Ice],
-            SizeOverLife = Dwindle,
-        });
+        private ParticleEmitter AddFrost(float z) =>
+            body.AddChild("Frost", new Vec3(-0.4f, -0.45f, z)).Add(new ParticleEmitter
+            {
+                Picture = FxPictures.Sparkle,
+                Loops = true,
+                Spray = Spray.Cone,
+                Spread = 40f,
+                Speed = (1.5f, 3.5f),
+                Gravity = 8f,
+                Lifetime = (0.3f, 0.5f),
+                Size = (0.2f, 0.4f),
+                Colors = [Palette.White, Palette.Ice],
+                SizeOverLife = Dwindle,
+            });
     }
 }

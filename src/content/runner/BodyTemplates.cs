@@ -11,11 +11,16 @@ namespace Content.Runner;
 /// <summary>The player's three bodies.</summary>
 public static class BodyTemplates
 {
-    private static readonly RenderMaterial SkinLayer = new() { HasTransparency = true, Gloss = CubeLooks.Plastic.Gloss };
+    private static readonly RenderMaterial SkinLayer = new()
+    {
+        HasTransparency = true,
+        Gloss = CubeLooks.Plastic.Gloss,
+    };
 
     public static Template<PlayerShape> Cube { get; } = new("Cube Body", root => Build(root, MergeShapeType.Cube));
     public static Template<PlayerShape> Ball { get; } = new("Ball Body", root => Build(root, MergeShapeType.Ball));
-    public static Template<PlayerShape> FootBall { get; } = new("Football Body", root => Build(root, MergeShapeType.FootBall));
+    public static Template<PlayerShape> FootBall { get; } =
+        new("Football Body", root => Build(root, MergeShapeType.FootBall));
 
     private static PlayerShape Build(SceneObject root, MergeShapeType kind)
     {
@@ -45,9 +50,16 @@ public static class BodyTemplates
             MaxAngularVelocity = isCube ? 5f : 25f,
             ColliderTransform = AddCollider(root, kind).Transform,
             MergeAnimation = root.Add(Merging(pivots)),
-            MergeSound = root.Add(new MergeSound { audioSource = root.Add(new SoundSource { Clip = Sounds.Merge, Volume = 0.7f }) }),
+            MergeSound = root.Add(new MergeSound
+            {
+                audioSource = root.Add(new SoundSource { Clip = Sounds.Merge, Volume = 0.7f }),
+            }),
             SplitAnimation = root.Add(Splitting(pivots, root.Add(new SoundSource { Clip = Sounds.Split }))),
-            DisappearAnimation = root.Add(new DisappearAnimation { pivotTransform = pivots.Whole.Transform, animationDuration = 0.25f }),
+            DisappearAnimation = root.Add(new DisappearAnimation
+            {
+                pivotTransform = pivots.Whole.Transform,
+                animationDuration = 0.25f,
+            }),
             GatePassAnimation = root.Add(PassingGates(pivots)),
             DoubleValueAnimation = root.Add(Doubling(pivots, root.AddPowerBurst())),
             CubeMagnetHolder = AddHolder(gear, "Cube Magnet"),

@@ -5,7 +5,9 @@ using Gameplay.PlayerBase;
 
 namespace Content.Runner;
 
-/// <summary>A checkpoint's flag and the pile of blocks that goes with it. Both stand on the ground at their origin.</summary>
+/// <summary>
+/// A checkpoint's flag and the pile of blocks that goes with it. Both stand on the ground at their origin.
+/// </summary>
 public static class CheckpointTemplates
 {
     private const float BlockSize = 0.62f;
@@ -21,8 +23,11 @@ public static class CheckpointTemplates
         .Add(Shapes.Box(0.5f, 0.04f, 2.8f), Palette.White)
         .ToMesh();
 
+    private static readonly Vec2[] SwallowTail =
+        [new(0f, -1.2f), new(1.8f, -1.2f), new(1.4f, -0.65f), new(1.8f, -0.1f), new(0f, -0.1f)];
+
     private static readonly Mesh Pennant = new Model()
-        .Add(Shapes.Prism([new(0f, -1.2f), new(1.8f, -1.2f), new(1.4f, -0.65f), new(1.8f, -0.1f), new(0f, -0.1f)], 0.08f), Palette.Green)
+        .Add(Shapes.Prism(SwallowTail, 0.08f), Palette.Green)
         .Add(Shapes.Prism(Outlines.Star(0.38f, 0.18f), 0.12f), Palette.White, new(0.7f, -0.67f, 0f))
         .ToMesh();
 
@@ -68,7 +73,13 @@ public static class CheckpointTemplates
         return block.Add(new CheckpointStackItem
         {
             rb = rb,
-            col = block.Add(new BoxCollider { Size = new Vec3(BlockSize), IsTrigger = true, Friction = 0.2f, Bounce = 0.4f }),
+            col = block.Add(new BoxCollider
+            {
+                Size = new Vec3(BlockSize),
+                IsTrigger = true,
+                Friction = 0.2f,
+                Bounce = 0.4f,
+            }),
             destroyLineChecker = block.Add(new DestroyLineChecker { rb = rb }),
         });
     }

@@ -25,7 +25,11 @@ public static class FinishTemplate
 
         var label = stage.AddChild("Multiplier", new Vec3(0f, 2.55f, 0.6f));
         var text = label.AddWorldText("x0.8", 9f, new Vec3(0.42f, 0f, 0f), room: new Vec2(1.9f, 0f));
-        var coin = label.AddChild("Coin", Vec3.Left).Add(new SpriteView { Picture = Icons.Coin, Size = new Vec2(0.85f) });
+        var coin = label.AddChild("Coin", Vec3.Left).Add(new SpriteView
+        {
+            Picture = Icons.Coin,
+            Size = new Vec2(0.85f),
+        });
         text.Alpha = coin.Alpha = 0f;
         return root.Add(new StandPlatformLevelEnding
         {

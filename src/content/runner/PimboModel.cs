@@ -33,7 +33,8 @@ public static class PimboModel
         .Place(eye, new Vec3(-0.19f, 0.09f, Front))
         .Place(eye, new Vec3(0.19f, 0.09f, Front))
         .Place(Smile(), new Vec3(0f, -0.16f, Front))
-        .AddPair(Speck, Palette.Pink.Lighter(0.25f), new(0.29f, -0.17f, Front + 0.008f), scale: new(0.085f, 0.055f, 0.025f))
+        .AddPair(
+            Speck, Palette.Pink.Lighter(0.25f), new(0.29f, -0.17f, Front + 0.008f), scale: new(0.085f, 0.055f, 0.025f))
         .AddPair(Blob, Jelly, new(0.53f, -0.1f, -0.08f), new(0f, 0f, 35f), new(0.17f, 0.095f, 0.1f))
         .AddPair(Blob, Palette.Blue, new(0.23f, -0.43f, -0.4f), scale: new(0.15f, 0.08f, 0.19f))
         .Add(Speck, Jelly.Lighter(0.85f), new(-0.2f, 0.495f, -0.2f), new(0f, -35f, 0f), new(0.13f, 0.015f, 0.06f))
@@ -42,12 +43,12 @@ public static class PimboModel
     private static Mesh Body() => Shapes.RoundedBox(Vec3.One, 0.2f, steps: 2, cells: 4)
         .Painted(point => Rgba.Mix(Rgba.Mix(Jelly, Palette.Blue, 0.45f), Jelly.Lighter(0.2f), point.Y + 0.55f));
 
-    // A shut eye has the same parts as an open one: the white and the glints sink in, and the pupil becomes a happy arch.
+    // A shut eye has an open one's parts: the white and the glints sink in, and the pupil becomes a happy arch.
     private static Mesh Eye(bool isShut)
     {
         var pupil = isShut
-            ? Blob.Bent(point => new Vec3(0.125f * point.X, 0.028f * point.Y - 0.07f * point.X * point.X + 0.02f, 0.025f * point.Z))
-            : Blob.Bent(point => point * new Vec3(0.1f, 0.122f, 0.05f) + new Vec3(0f, -0.012f, -0.042f));
+            ? Blob.Bent(at => at * new Vec3(0.125f, 0.028f, 0.025f) + Vec3.Up * (0.02f - 0.07f * at.X * at.X))
+            : Blob.Bent(at => at * new Vec3(0.1f, 0.122f, 0.05f) + new Vec3(0f, -0.012f, -0.042f));
         var (sink, lid) = isShut ? (0.13f, 0.1f) : (0f, 1f);
         return new Model()
             .Add(Blob, Palette.White, new(0f, 0f, sink), scale: new(0.155f, 0.18f * lid, 0.07f))

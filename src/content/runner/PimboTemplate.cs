@@ -5,7 +5,9 @@ namespace Content.Runner;
 /// <summary>Pimbo with his two animations.</summary>
 public static class PimboTemplate
 {
-    /// <summary>He turns most of the way to the camera, so that he looks at the player and still reads as a cube.</summary>
+    /// <summary>
+    /// He turns most of the way to the camera, so that he looks at the player and still reads as a cube.
+    /// </summary>
     private const float Yaw = 12f;
 
     public static Template<Pimbo> Pimbo { get; } = new("Pimbo", root =>

@@ -17,7 +17,11 @@ public static class PlayerTemplate
         var item = AddItem(root);
         item.playerSensor = AddSensor(root, item, screens);
         item.levelEndHandler = AddLevelEnd(root, item, screens);
-        item.failByFallingChecker = root.Add(new FailByFallingChecker { playerItem = item, playerMovement = item.playerMovement });
+        item.failByFallingChecker = root.Add(new FailByFallingChecker
+        {
+            playerItem = item,
+            playerMovement = item.playerMovement,
+        });
         root.Add(new Player
         {
             playerItem = item,
@@ -54,7 +58,11 @@ public static class PlayerTemplate
             playerSkinApplicator = root.Add(new PlayerSkinApplicator()),
             playerTopperApplicator = root.Add(new PlayerTopperApplicator()),
             pimbo = PimboTemplate.Pimbo.Make(looks.Transform),
-            pimboSwitchAnimation = root.Add(new PimboSwitchAnimation { shapeParent = looks.Transform, turnDuration = 0.45f }),
+            pimboSwitchAnimation = root.Add(new PimboSwitchAnimation
+            {
+                shapeParent = looks.Transform,
+                turnDuration = 0.45f,
+            }),
         });
     }
 
@@ -63,11 +71,20 @@ public static class PlayerTemplate
         var (movement, degree) = (item.playerMovement, item.playerDegreeHandler);
         var surfaces = root.Add(new SurfaceInteractionHandler { playerMovement = movement });
         var toys = AddToyHandler(root, item, surfaces);
-        var dangers = root.Add(new DangerInteractionHandler { playerItem = item, playerMovement = movement, toyInteractionHandler = toys });
+        var dangers = root.Add(new DangerInteractionHandler
+        {
+            playerItem = item,
+            playerMovement = movement,
+            toyInteractionHandler = toys,
+        });
         item.multiplierGateInteractionHandler =
             root.Add(new MultiplierGateInteractionHandler { playerItem = item, playerDegreeHandler = degree });
         item.multiplierBasketballHoopInteractionHandler =
-            root.Add(new MultiplierBasketballHoopInteractionHandler { playerMovement = movement, playerDegreeHandler = degree });
+            root.Add(new MultiplierBasketballHoopInteractionHandler
+            {
+                playerMovement = movement,
+                playerDegreeHandler = degree,
+            });
         item.powerUpInteractionHandler = root.Add(new PowerUpInteractionHandler
         {
             playerTransform = root.Transform,
@@ -82,7 +99,11 @@ public static class PlayerTemplate
             coinInteractionHandler = root.Add(new CoinInteractionHandler()),
             dangerInteractionHandler = dangers,
             collectableInteractionHandler =
-                root.Add(new CollectableInteractionHandler { playerTransform = root.Transform, hudManager = screens.Hud }),
+                root.Add(new CollectableInteractionHandler
+                {
+                    playerTransform = root.Transform,
+                    hudManager = screens.Hud,
+                }),
             aerialItemBalloonInteractionHandler = root.Add(new AerialItemBalloonInteractionHandler()),
             multiplierGateInteractionHandler = item.multiplierGateInteractionHandler,
             multiplierBasketballHoopInteractionHandler = item.multiplierBasketballHoopInteractionHandler,
@@ -92,31 +113,39 @@ public static class PlayerTemplate
         });
     }
 
-    private static ToyInteractionHandler AddToyHandler(SceneObject root, PlayerItem item, SurfaceInteractionHandler surfaces)
+    private static ToyInteractionHandler AddToyHandler(
+        SceneObject root, PlayerItem item, SurfaceInteractionHandler surfaces)
     {
         var movement = item.playerMovement;
         var toys = root.Add(new ToyInteractionHandler
         {
             playerMovement = movement,
-            wheelsSensor = root.Add(new PlayerWheelsSensor { Enabled = false, wheels = movement.wheels, surfaceInteractionHandler = surfaces }),
+            wheelsSensor = root.Add(new PlayerWheelsSensor
+            {
+                Enabled = false,
+                wheels = movement.wheels,
+                surfaceInteractionHandler = surfaces,
+            }),
         });
-        return item.toyInteractionHandler = item.playerMotor.toyInteractionHandler = movement.toyInteractionHandler = toys;
+        return item.toyInteractionHandler =
+            item.playerMotor.toyInteractionHandler = movement.toyInteractionHandler = toys;
     }
 
-    private static LevelEndHandler AddLevelEnd(SceneObject root, PlayerItem item, RunnerInterface screens) => root.Add(new LevelEndHandler
-    {
-        mergeItemBagPanel = screens.BagPanel,
-        hudManager = screens.Hud,
-        uiManager = screens.UiManager,
-        levelEndStepRaycaster = root.Add(new LevelEndStepRaycaster
+    private static LevelEndHandler AddLevelEnd(SceneObject root, PlayerItem item, RunnerInterface screens) =>
+        root.Add(new LevelEndHandler
         {
-            Enabled = false,
-            playerTransform = root.Transform,
-            playerItem = item,
-            levelEndStepLayer = LayerSet.Of(GameLayers.LevelEndStep),
-            levelEndPlatformLayer = LayerSet.Of(GameLayers.LevelEndPlatform),
-        }),
-    });
+            mergeItemBagPanel = screens.BagPanel,
+            hudManager = screens.Hud,
+            uiManager = screens.UiManager,
+            levelEndStepRaycaster = root.Add(new LevelEndStepRaycaster
+            {
+                Enabled = false,
+                playerTransform = root.Transform,
+                playerItem = item,
+                levelEndStepLayer = LayerSet.Of(GameLayers.LevelEndStep),
+                levelEndPlatformLayer = LayerSet.Of(GameLayers.LevelEndPlatform),
+            }),
+        });
 
     private static SceneObject AddChassis(SceneObject root)
     {

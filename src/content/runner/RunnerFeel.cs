@@ -10,7 +10,9 @@ public static class RunnerFeel
     public const float FallAcceleration = 32f;
     public const float FallLimit = 22f;
 
-    /// <summary>From the cube. The screen is upright, so the camera looks well down the track to show 12 units of it.</summary>
+    /// <summary>
+    /// From the cube. The screen is upright, so the camera looks well down the track to show 12 units of it.
+    /// </summary>
     public static readonly Vec3 CameraOffset = new(-6.8f, 5f, -10.5f);
 
     public static readonly Vec3 CameraAngles = new(17f, 42f, 0f);

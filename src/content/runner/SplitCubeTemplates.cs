@@ -30,7 +30,8 @@ public static class SplitCubeTemplates
         });
     });
 
-    public static Template<LevelEndSplitShape> Earned { get; } = new("Level End Split Cube", root => root.Add(new LevelEndSplitShape
+    public static Template<LevelEndSplitShape> Earned { get; } =
+        new("Level End Split Cube", root => root.Add(new LevelEndSplitShape
     {
         meshRenderer = root.AddModel(CubeLooks.Cube, CubeLooks.Plastic),
         valueDisplayer = root.AddValue(MergeShapeType.Cube),

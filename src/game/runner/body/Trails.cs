@@ -22,7 +22,8 @@ public sealed class FallTrails : Component
             trail.IsEmitting = emit;
     }
 
-    protected override void OnFrame() => EmitTrails(rb is not null && MathF.Abs(rb.Velocity.Y) >= openTrailsTresholdVelocity);
+    protected override void OnFrame() =>
+        EmitTrails(rb is not null && MathF.Abs(rb.Velocity.Y) >= openTrailsTresholdVelocity);
 }
 
 /// <summary>Sprays frost from under a body that slides on ice, the more the faster it goes.</summary>

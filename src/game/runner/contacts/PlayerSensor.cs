@@ -54,7 +54,9 @@ public sealed partial class PlayerSensor : Component, ITriggerListener
         grounds.Clear();
     }
 
-    /// <summary>For a moment, treats what the cube already touches as newly met: a refused merge may now be on.</summary>
+    /// <summary>
+    /// For a moment, treats what the cube already touches as newly met: a refused merge may now be on.
+    /// </summary>
     public void CheckExistingCollisions()
     {
         openRechecks++;

@@ -6,7 +6,8 @@ namespace Gameplay.PlayerBase.Interactions;
 /// <summary>Pops the balloons that the player touches.</summary>
 public sealed class AerialItemBalloonInteractionHandler : Component
 {
-    public void HandleBalloonTrigger(PhysicsBody? body) => body?.Object.Find<AerialItemBalloonRefHolder>()?.Balloon.Pop();
+    public void HandleBalloonTrigger(PhysicsBody? body) =>
+        body?.Object.Find<AerialItemBalloonRefHolder>()?.Balloon.Pop();
 }
 
 /// <summary>Topples the checkpoint piles that the player touches.</summary>

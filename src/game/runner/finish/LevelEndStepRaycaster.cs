@@ -19,6 +19,8 @@ public sealed class LevelEndStepRaycaster : Component
     private readonly HashSet<SceneTransform> steppedSteps = [];
     private bool isLevelEndReached;
 
+    private float PlatformReach => isLevelEndReached ? LandingReach : SearchReach;
+
     public void EndRaycasting() => Enabled = false;
 
     protected override void OnFrame()
@@ -28,7 +30,7 @@ public sealed class LevelEndStepRaycaster : Component
             if (steppedSteps.Add(step.Transform))
                 playerItem.OnNewLevelEndingStep();
         }
-        else if (Below(raycastOffsetOfPlatform, isLevelEndReached ? LandingReach : SearchReach, levelEndPlatformLayer) is { } hit)
+        else if (Below(raycastOffsetOfPlatform, PlatformReach, levelEndPlatformLayer) is { } hit)
         {
             var platform = hit.Find<StandPlatformLevelEnding>();
             if (isLevelEndReached)
@@ -52,5 +54,7 @@ public sealed class LevelEndStepRaycaster : Component
     }
 
     private SceneObject? Below(Vec3 offset, float reach, LayerSet layers) =>
-        PhysicsQuery.CastRay(playerTransform.Position + offset, Vec3.Down, reach, layers, out var hit) ? hit.Collider.Object : null;
+        PhysicsQuery.CastRay(playerTransform.Position + offset, Vec3.Down, reach, layers, out var hit)
+            ? hit.Collider.Object
+            : null;
 }

@@ -34,9 +34,10 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
     private static PlayerData Record => PlayerDataManager.PlayerData;
 
     /// <summary>How the publisher knows the level being played; both kinds count from 1.</summary>
-    private static (LevelKind Type, int Number) LevelIdentity => LevelManager.IsCurrentLevelBonusLevel(out var bonusNumber)
-        ? (LevelKind.Bonus, bonusNumber + 1)
-        : (LevelKind.Regular, Record.LevelNumber + 1);
+    private static (LevelKind Type, int Number) LevelIdentity =>
+        LevelManager.IsCurrentLevelBonusLevel(out var bonusNumber)
+            ? (LevelKind.Bonus, bonusNumber + 1)
+            : (LevelKind.Regular, Record.LevelNumber + 1);
 
     public bool IsGameStarted() => gameStarted;
 
@@ -124,7 +125,8 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
         var (limitLine, failLine) = (level.GetLimitHeightCalculator(), level.GetFailHeightCalculator());
         if (Checkpoint.CheckpointData is { StartFromCheckpoint: true } checkpoint)
         {
-            playerItem.Prepare(checkpoint.PlayerDegree, checkpoint.CheckpointPosition, limitLine, failLine, showPimbo: false);
+            playerItem.Prepare(
+                checkpoint.PlayerDegree, checkpoint.CheckpointPosition, limitLine, failLine, showPimbo: false);
             Player.AddCollectedMoney(checkpoint.CollectedMoneyInLevel);
             CollectableDataManager.Instance.OnSceneLaunch(checkpoint.CollectedStarInLevel);
             StartGame(startFromCheckpoint: true);

@@ -60,7 +60,8 @@ public sealed class LevelDataManager : PersistentSceneSingleton<LevelDataManager
         [.. levels.Where((_, index) => HardLevelData.IsHardLevel(index))];
 
     /// <summary>The shuffled loop range of the cycle that a turn falls in, less the levels that rest.</summary>
-    private static List<LevelDataObject> PoolFor(int turn, IReadOnlyList<LevelDataObject> levels, int loopStart, int resting)
+    private static List<LevelDataObject> PoolFor(
+        int turn, IReadOnlyList<LevelDataObject> levels, int loopStart, int resting)
     {
         var cycle = turn / (levels.Count - loopStart - resting);
         var previous = cycle > 0 ? OrderOf(cycle - 1) : levels;

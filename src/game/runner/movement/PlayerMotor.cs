@@ -15,7 +15,8 @@ public sealed class PlayerMotor : Component
 
     private bool IsRestricted => playerMovement.Position.Y >= limitLine?.Invoke(playerMovement.Position.X);
 
-    public void Prepare(IPlayerShape shape, Func<float, float>? limitLine) => (playerShape, this.limitLine) = (shape, limitLine);
+    public void Prepare(IPlayerShape shape, Func<float, float>? limitLine) =>
+        (playerShape, this.limitLine) = (shape, limitLine);
 
     public void SetPlayerShape(IPlayerShape shape) => playerShape = shape;
 

@@ -58,7 +58,8 @@ public sealed partial class PlayerMovement
             rb.Accelerate(direction * power);
     }
 
-    public void IncreaseLimitMoveVelocityForLevelEnd() => accelerationBehaviour.LimitVelocity = levelEndLimitMoveVelocity;
+    public void IncreaseLimitMoveVelocityForLevelEnd() =>
+        accelerationBehaviour.LimitVelocity = levelEndLimitMoveVelocity;
 
     public void OnReachedToLevelEndingPlatform(float landingXPos)
     {

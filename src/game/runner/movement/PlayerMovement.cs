@@ -80,7 +80,8 @@ public sealed partial class PlayerMovement : Component
     protected override void OnCreate()
     {
         gravityBehaviour = new(rb, fallAcceleration, limitFallVelocity);
-        accelerationBehaviour = new(rb, moveAcceleration, limitMoveVelocity, verticalTresholdVelocityForHorizontalMovement);
+        accelerationBehaviour =
+            new(rb, moveAcceleration, limitMoveVelocity, verticalTresholdVelocityForHorizontalMovement);
         dragBehaviour = new(rb, moveDrag, accelerationBehaviour);
         tiltedRotationBehaviour = new(rb, rotationCorrectionSpeed, tiltAmount);
         horizontalPositionCorrectionBehaviour = new(rb, horizontalPositionCorrectionSpeed);

@@ -22,7 +22,7 @@ public sealed class HorizontalPositionCorrectionBehaviour(PhysicsBody rb, float 
     public void SetTargetX(float value) => targetX = value;
 
     public void Apply() =>
-        rb.Position = rb.Position with { X = Scalar.Mix(rb.Position.X, targetX, GameTime.StepLength * correctionSpeed) };
+        rb.Position += Vec3.Right * (targetX - rb.Position.X) * Scalar.Saturate(GameTime.StepLength * correctionSpeed);
 }
 
 /// <summary>Lifts the cube back whenever it sinks below a height.</summary>
@@ -35,6 +35,6 @@ public sealed class VerticalPositionLowerLimitingBehaviour(PhysicsBody rb, float
     public void Apply()
     {
         if (rb.Position.Y < minY)
-            rb.Position = rb.Position with { Y = Scalar.Mix(rb.Position.Y, minY, GameTime.StepLength * correctionSpeed) };
+            rb.Position += Vec3.Up * (minY - rb.Position.Y) * Scalar.Saturate(GameTime.StepLength * correctionSpeed);
     }
 }

@@ -55,7 +55,8 @@ public sealed class JetpackBehaviour(
             return;
         if (rise < minVelocity)
             rb.AddVelocity(Vec3.Up * (minVelocity - rise));
-        rb.Accelerate(Vec3.Up * MathF.Min(acceleration, gravityAcceleration + (maxVelocity - rise) / GameTime.StepLength));
+        rb.Accelerate(
+            Vec3.Up * MathF.Min(acceleration, gravityAcceleration + (maxVelocity - rise) / GameTime.StepLength));
     }
 }
 

@@ -31,7 +31,12 @@ public sealed class LevelStartAnimation : PimboAnimation
         var body = new Sequence(Object);
         Squash(body, preJumpStressAmount, preJumpStressTopperYPos, preJumpStressDuration, preJumpRelaxationDuration);
         Hop(body);
-        Squash(body, fallImpactStressAmount, fallImpactStressTopperYPos, fallImpactStressDuration, fallImpactRelaxationDuration);
+        Squash(
+            body,
+            fallImpactStressAmount,
+            fallImpactStressTopperYPos,
+            fallImpactStressDuration,
+            fallImpactRelaxationDuration);
         body.Pause(durationBetweenJumps).Looped();
 
         Blink(new Sequence(skinnedMeshRenderer).Pause(preBlinkInterval)).Pause(postBlinkInterval).Looped();

@@ -27,9 +27,10 @@ public abstract class PimboAnimation : Component
         .With(topperPoint.MoveLocalYTo(topperY, duration).Eased(easeOut));
 
     /// <summary>Appends the way back out of a blend shape.</summary>
-    protected Sequence Relax(Sequence sequence, int shape, float amount, float duration, float topperDuration) => sequence
-        .Then(Blend(shape, amount, blendMin, duration).Eased(easeIn))
-        .With(topperPoint.MoveLocalYTo(topperPoint.LocalPosition.Y, topperDuration).Eased(easeIn));
+    protected Sequence Relax(Sequence sequence, int shape, float amount, float duration, float topperDuration) =>
+        sequence
+            .Then(Blend(shape, amount, blendMin, duration).Eased(easeIn))
+            .With(topperPoint.MoveLocalYTo(topperPoint.LocalPosition.Y, topperDuration).Eased(easeIn));
 
     protected Sequence Blink(Sequence sequence) => sequence
         .Then(Blend(blinkBlendShapeIndex, blendMin, blinkAmount, blinkCloseDuration).Eased(easeIn))

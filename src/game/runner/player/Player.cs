@@ -22,7 +22,9 @@ public sealed class Player : NonPersistentSceneSingleton<Player>
 
     public static int CollectedMoneyInLevel => InstanceOrNull?.collectedMoney ?? 0;
 
-    /// <summary>The total shown. It is never remembered, since prizes and purchases change the saved coins too.</summary>
+    /// <summary>
+    /// The total shown. It is never remembered, since prizes and purchases change the saved coins too.
+    /// </summary>
     private int Money => Record.Money + collectedMoney - recordedMoney;
 
     private static PlayerData Record => PlayerDataManager.PlayerData;
@@ -45,7 +47,9 @@ public sealed class Player : NonPersistentSceneSingleton<Player>
         player.ShowMoney();
     }
 
-    /// <summary>Pays from the saved coins first, and the rest from the run's, which no checkpoint brings back.</summary>
+    /// <summary>
+    /// Pays from the saved coins first, and the rest from the run's, which no checkpoint brings back.
+    /// </summary>
     public static void SpendCollectedMoney(int price)
     {
         var fromRun = Math.Max(0, price - Record.Money);
@@ -55,7 +59,8 @@ public sealed class Player : NonPersistentSceneSingleton<Player>
         AddCollectedMoney(-fromRun);
     }
 
-    public static void ChangeShapeType(PlayerShapeType shapeType) => InstanceOrNull?.playerItem.ChangePlayerShapeType(shapeType);
+    public static void ChangeShapeType(PlayerShapeType shapeType) =>
+        InstanceOrNull?.playerItem.ChangePlayerShapeType(shapeType);
 
     public static void ActivateLevelEndingMode()
     {

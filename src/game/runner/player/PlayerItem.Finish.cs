@@ -57,7 +57,8 @@ public sealed partial class PlayerItem
     public ILevelEndSplitShape CreateLevelEndSplitCube(Vec3 creationPoint, float scaleFactor)
     {
         var cube = SplitShapeProvider.GetLevelEndSplitShape();
-        cube.Prepare(playerDegreeHandler.Degree, creationPoint, playerTransform.LocalScale * scaleFactor, Quat.Identity);
+        cube.Prepare(
+            playerDegreeHandler.Degree, creationPoint, playerTransform.LocalScale * scaleFactor, Quat.Identity);
         return cube;
     }
 
@@ -77,7 +78,7 @@ public sealed partial class PlayerItem
         var splits = playerDegreeHandler.Degree - startDegree;
         var knowsTheBag = PlayerDataManager.PlayerData.ProgressionData.IsMergeLayerTutorialDone;
         var overflowEnabled = knowsTheBag && MergeItemBagManager.PlayerHasUnlimitedCapacity(out _);
-        var fitting = knowsTheBag && !overflowEnabled ? Math.Min(splits, playerInventoryInterface.GetInventorySpace()) : splits;
+        var fitting = knowsTheBag && !overflowEnabled ? playerInventoryInterface.GetInventorySpace() : splits;
 
         for (var split = 0; split < splits; split++)
         {

@@ -51,7 +51,8 @@ public sealed partial class PlayerItem : NonPersistentSceneSingleton<PlayerItem>
         playerShape.IsHidden = true;
     }
 
-    public void Prepare(int startDegree, Vec3 startPos, Func<float, float>? limitLine, Func<float, float>? failLine, bool showPimbo)
+    public void Prepare(
+        int startDegree, Vec3 startPos, Func<float, float>? limitLine, Func<float, float>? failLine, bool showPimbo)
     {
         PrepareShape(PlayerShapeType.Cube);
         playerMotor.Prepare(playerShape, limitLine);

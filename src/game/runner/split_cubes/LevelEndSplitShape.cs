@@ -54,9 +54,12 @@ public sealed class LevelEndSplitShape : SplitCube, ILevelEndSplitShape
     public void AnimatePlatform(SceneTransform uiParent, Action callback)
     {
         var target = AppearUnder(uiParent, towardsCamera: 0.15f);
-        Transform.MoveLocallyTo(target, platformSplitMoveAnimationDuration).Eased(Ease.Linear).WhenDone(callback + Object.Destroy);
+        Transform.MoveLocallyTo(target, platformSplitMoveAnimationDuration)
+            .Eased(Ease.Linear)
+            .WhenDone(callback + Object.Destroy);
         Transform.ScaleTo(shrinkedScale * animStartScale, platformSplitShrinkAnimationDuration).Eased(Ease.InExpo);
-        Transform.TurnTo(RandomTumble, platformSplitMoveAnimationDuration).After(platformSplitMoveAnimationDuration / 2f);
+        Transform.TurnTo(RandomTumble, platformSplitMoveAnimationDuration)
+            .After(platformSplitMoveAnimationDuration / 2f);
     }
 
     /// <summary>Shows the cube as a part of the interface, and returns the local place that it is to fly to.</summary>
@@ -66,6 +69,7 @@ public sealed class LevelEndSplitShape : SplitCube, ILevelEndSplitShape
         Transform.Reparent(uiParent);
         // The same size, now in the canvas's much smaller units.
         animStartScale = Transform.LocalScale;
-        return uiParent.ToLocal(Vec3.Lerp(uiParent.Position, CameraInstance.MainCamera.Transform.Position, towardsCamera));
+        return uiParent.ToLocal(
+            Vec3.Lerp(uiParent.Position, CameraInstance.MainCamera.Transform.Position, towardsCamera));
     }
 }

@@ -8,5 +8,6 @@ public static class SplitShapeProvider
 {
     public static ISplitShape GetSplitShape() => PrefabLibrary.Instance.CubeSplitShapePrefab.Make();
 
-    public static ILevelEndSplitShape GetLevelEndSplitShape() => PrefabLibrary.Instance.CubeLevelEndSplitShapePrefab.Make();
+    public static ILevelEndSplitShape GetLevelEndSplitShape() =>
+        PrefabLibrary.Instance.CubeLevelEndSplitShapePrefab.Make();
 }

@@ -21,7 +21,8 @@ public sealed class ObstacleActivationManager() : PollingComponent(refreshPeriod
 
     protected override void Poll()
     {
-        while (FirstOf(sortedObstacleEntries) is { } next && RegionOf(next.GetViewportEntryPoint()) != CameraExtensions.OutRight)
+        while (FirstOf(sortedObstacleEntries) is { } next
+            && RegionOf(next.GetViewportEntryPoint()) != CameraExtensions.OutRight)
             sortedObstacleEntries.Dequeue().OnViewpointEnter();
         while (FirstOf(sortedObstacleExits) is { } next
             && RegionOf(next.GetViewportExitPoint()) is CameraExtensions.OutLeft or CameraExtensions.Behind)
