@@ -10,8 +10,9 @@ public class ObstacleActivationTests
     {
         using var game = TestGame.OnTrack("[run: 80]");
         List<string> news = [];
-        IObstacle[] obstacles = [.. ((float[])[40f, 25f, -20f, 30f, 70f]).Select(x => new SceneObject("Probe").Add(new Probe(x, news)))];
-        ((Probe)obstacles[3]).Object.Destroy();
+        float[] places = [40f, 25f, -20f, 30f, 70f];
+        var obstacles = places.Select(x => new SceneObject("Probe").Add(new Probe(x, news))).ToList();
+        obstacles[3].Object.Destroy();
         new SceneObject("Obstacles").Add(new ObstacleActivationManager { obstacles = obstacles }).Prepare();
 
         game.HopPast(36f);

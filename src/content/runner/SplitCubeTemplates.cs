@@ -32,9 +32,9 @@ public static class SplitCubeTemplates
 
     public static Template<LevelEndSplitShape> Earned { get; } =
         new("Level End Split Cube", root => root.Add(new LevelEndSplitShape
-    {
-        meshRenderer = root.AddModel(CubeLooks.Cube, CubeLooks.Plastic),
-        valueDisplayer = root.AddValue(MergeShapeType.Cube),
-        colorChanger = root.Add(new ColorChanger()),
-    }));
+        {
+            meshRenderer = root.AddModel(CubeLooks.Cube, CubeLooks.Plastic),
+            valueDisplayer = root.AddValue(MergeShapeType.Cube),
+            colorChanger = root.Add(new ColorChanger()),
+        }));
 }
