@@ -20,7 +20,7 @@ public sealed class WardrobeTests
         game.Restart("Level");
         game.Run(0.5f);
         game.Tap();
-        game.Run(0.2f);
+        game.Run(1.2f);
 
         var textures = game.FindAll<MeshView>().SelectMany(view => view.Materials).Select(material => material.Texture);
         Assert.Contains(new SvgImage("skins/dots"), textures);

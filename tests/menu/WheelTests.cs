@@ -17,7 +17,8 @@ public sealed class WheelTests
     [InlineData("2028-12-31 09:00", "2029-01-01 00:01", true)]
     [InlineData("2028-12-31 11:00", "2028-12-31 12:00", false)]
     [InlineData("2027-01-01 01:00", "2027-01-01 02:00", false)]
-    public void Spins_come_back_with_a_new_day_or_year_but_not_by_setting_the_clock_back(string first, string then, bool refills)
+    public void Spins_come_back_with_a_new_day_or_year_but_not_by_setting_the_clock_back(
+        string first, string then, bool refills)
     {
         using var game = MenuGame.Start(now: Moment(first));
         game.Data.WheelOfFortuneData.WheelOfFortuneSpinTokenCount = 0;

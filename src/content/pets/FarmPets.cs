@@ -22,10 +22,12 @@ internal static class FarmPets
         .PointedEars(Pink.Lighter(0.35f), Pink, 0.5f).Feet(Pink);
 
     private static PetModel Cow() => new PetModel(White)
-        .Mark(Cocoa, 0.58f, 0.4f, 0.44f, 0.5f, -20f, isPair: false).Mark(Cocoa, -0.85f, 0.7f, 0.26f, 0.22f, isPair: false)
+        .Mark(Cocoa, 0.58f, 0.4f, 0.44f, 0.5f, -20f, isPair: false)
+        .Mark(Cocoa, -0.85f, 0.7f, 0.26f, 0.22f, isPair: false)
         .Mark(White, 0.46f, 0.24f, 0.21f, 0.25f).Eyes(y: 0.24f)
         .Blob(Pink.Lighter(0.45f), new(0, -0.42f, -0.85f), new Vec3(0.68f, 0.38f, 0.28f))
-        .Blob(Pink.Darker(0.35f), new(0.24f, -0.32f, -1.09f), new Vec3(0.07f, 0.08f, 0.04f)).Smile(-0.46f, 0.13f, z: -1.12f)
+        .Blob(Pink.Darker(0.35f), new(0.24f, -0.32f, -1.09f), new Vec3(0.07f, 0.08f, 0.04f))
+        .Smile(-0.46f, 0.13f, z: -1.12f)
         .Blob(Cocoa, new(0.93f, -0.1f, 0.25f), new Vec3(0.1f, 0.42f, 0.42f))
         .Ears(White, Pink.Lighter(0.3f), 1.2f, 0.45f, 0.2f, 0.34f, 75f)
         .Limbs(Sand, 0.16f, 0.06f, new(0.45f, 0.85f, -0.4f), new(0.66f, 1.02f, -0.4f), new(0.62f, 1.3f, -0.4f))
@@ -55,6 +57,7 @@ internal static class FarmPets
         .Mark(Stone.Darker(0.25f), 0, 0.7f, 0.08f, 0.3f).Mark(Stone.Darker(0.25f), 0.27f, 0.76f, 0.07f, 0.22f)
         .Mark(White, 0, -0.38f, 0.5f, 0.38f).Eyes(size: 1.15f).Nose(Pink, size: 0.85f).Whiskers(Ink)
         .PointedEars(Grey, Pink.Lighter(0.3f))
-        .Limb(Grey, 0.15f, 0.15f, new(0.8f, -0.6f, 0.6f), new(1.45f, -0.5f, 0.6f), new(1.2f, 0.1f, 0.6f), new(1.45f, 0.45f, 0.6f))
+        .Limb(Grey, 0.15f, 0.15f, new(0.8f, -0.6f, 0.6f), new(1.45f, -0.5f, 0.6f), new(1.2f, 0.1f, 0.6f),
+            new(1.45f, 0.45f, 0.6f))
         .Feet(White);
 }

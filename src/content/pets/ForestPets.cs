@@ -40,12 +40,14 @@ internal static class ForestPets
     private static PetModel Frog() => new PetModel(Green)
         .Mark(Lime.Lighter(0.5f), 0, -0.72f, 0.68f, 0.36f).Cheeks(0.05f).Smile(0.16f, 0.38f)
         .Mark(Leaf.Darker(0.3f), 0.1f, 0.36f, 0.035f, 0.035f)
-        .Blob(Green, new(0.56f, 0.92f, -0.52f), 0.42f).Blob(White, new(0.56f, 0.94f, -0.76f), new Vec3(0.3f, 0.3f, 0.22f))
+        .Blob(Green, new(0.56f, 0.92f, -0.52f), 0.42f)
+        .Blob(White, new(0.56f, 0.94f, -0.76f), new Vec3(0.3f, 0.3f, 0.22f))
         .Eyes(0.55f, 0.94f, z: -0.96f)
         .Blob(Leaf, new(1.05f, -0.55f, 0f), new Vec3(0.3f, 0.42f, 0.55f), -20f).Feet(Lime);
 
     private static PetModel Bunny() => new PetModel(Cream.Lighter(0.4f))
-        .Cheeks().Eyes().Mark(Ink, 0, -0.4f, 0.125f, 0.14f).Mark(White, 0.05f, -0.39f, 0.047f, 0.11f).Nose(Pink, size: 0.85f)
+        .Cheeks().Eyes().Mark(Ink, 0, -0.4f, 0.125f, 0.14f).Mark(White, 0.05f, -0.39f, 0.047f, 0.11f)
+        .Nose(Pink, size: 0.85f)
         .Ears(Cream.Lighter(0.4f), Pink.Lighter(0.35f), 0.48f, 1.45f, 0.27f, 0.74f, 10f)
         .Feet(Pink.Lighter(0.6f));
 

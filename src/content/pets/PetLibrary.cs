@@ -18,8 +18,8 @@ public static class PetLibrary
     {
         List<PetDataObject> pets = [.. node["pets"].Entries.Select(entry => ReadPet(entry.Key, entry.Value))];
         node.Check(pets.Count > 0, "A set needs a pet.");
-        return new PetSetDataObject(
-            node["id"].Text(), node["name"].Text(), pets[0].Image, pets, node["level"].Int(min: 1), node["reward"].Prizes());
+        var (id, name, level) = (node["id"].Text(), node["name"].Text(), node["level"].Int(min: 1));
+        return new PetSetDataObject(id, name, pets[0].Image, pets, level, node["reward"].Prizes());
     }
 
     private static PetDataObject ReadPet(string id, DataNode name) => Models.TryGetValue(id, out var model)

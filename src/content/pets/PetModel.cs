@@ -23,12 +23,16 @@ internal sealed class PetModel(Rgba fur)
 
     public PetModel Part(Mesh shape, Rgba paint, Vec3 at = default, Vec3 turn = default, Vec3? scale = null)
     {
-        _ = at.X == 0f ? model.Add(shape, paint, at, turn, scale) : model.AddPair(shape, paint, at, turn, scale);
+        if (at.X == 0f)
+            model.Add(shape, paint, at, turn, scale);
+        else
+            model.AddPair(shape, paint, at, turn, scale);
         return this;
     }
 
     /// <summary>A ball with three radii.</summary>
-    public PetModel Blob(Rgba paint, Vec3 at, Vec3 radii, float tilt = 0f) => Part(Ball, paint, at, new(0, 0, tilt), radii);
+    public PetModel Blob(Rgba paint, Vec3 at, Vec3 radii, float tilt = 0f) =>
+        Part(Ball, paint, at, new(0, 0, tilt), radii);
 
     public PetModel Blob(Rgba paint, Vec3 at, float radius) => Blob(paint, at, new Vec3(radius));
 
@@ -53,12 +57,17 @@ internal sealed class PetModel(Rgba fur)
     }
 
     /// <summary>An oval of colour that hugs the face.</summary>
-    public PetModel Mark(Rgba paint, float x, float y, float halfWidth, float halfHeight, float tilt = 0f, bool isPair = true)
+    public PetModel Mark(
+        Rgba paint, float x, float y, float halfWidth, float halfHeight, float tilt = 0f, bool isPair = true)
     {
         faceDepth -= MarkStep;
-        var disc = new Model().Add(Ball, paint, turn: new(90, 0, 0), scale: new(halfWidth, 0.012f, halfHeight)).ToMesh();
+        var disc =
+            new Model().Add(Ball, paint, turn: new(90, 0, 0), scale: new(halfWidth, 0.012f, halfHeight)).ToMesh();
         var mark = new Model().Place(disc, new(x, y, 0), new(0, 0, tilt)).ToMesh().Bent(OntoFace);
-        _ = x != 0f && isPair ? model.AddPair(mark, Palette.White, default) : model.Place(mark);
+        if (x != 0f && isPair)
+            model.AddPair(mark, Palette.White, default);
+        else
+            model.Place(mark);
         return this;
     }
 
@@ -66,17 +75,18 @@ internal sealed class PetModel(Rgba fur)
     {
         var depth = z ?? faceDepth;
         Blob(Palette.Ink.Darker(0.3f), new(x, y, depth), new Vec3(0.16f, 0.2f, 0.07f) * size);
-        foreach (var side in (float[])[-x, x])
-        {
-            var eye = new Vec3(side, y, depth);
-            model.Add(Ball, Palette.White, eye + new Vec3(0.055f, 0.075f, -0.055f) * size, scale: new Vec3(0.062f, 0.062f, 0.025f) * size);
-            model.Add(Ball, Palette.White, eye + new Vec3(-0.04f, -0.08f, -0.06f) * size, scale: new Vec3(0.03f, 0.03f, 0.015f) * size);
-        }
 
+        // Not mirrored: both eyes catch the light from one side.
+        var glints = new Model()
+            .Add(Ball, Palette.White, new(0.055f, 0.075f, -0.055f), scale: new(0.062f, 0.062f, 0.025f))
+            .Add(Ball, Palette.White, new(-0.04f, -0.08f, -0.06f), scale: new(0.03f, 0.03f, 0.015f))
+            .ToMesh();
+        model.Place(glints, new(-x, y, depth), scale: size).Place(glints, new(x, y, depth), scale: size);
         return this;
     }
 
-    public PetModel Cheeks(float y = -0.2f) => Mark(Rgba.Mix(Palette.Pink, Palette.Coral, 0.5f).Lighter(0.15f), 0.7f, y, 0.15f, 0.1f);
+    public PetModel Cheeks(float y = -0.2f) =>
+        Mark(Rgba.Mix(Palette.Pink, Palette.Coral, 0.5f).Lighter(0.15f), 0.7f, y, 0.15f, 0.1f);
 
     public PetModel Smile(float y, float radius = 0.15f, float x = 0f, float? z = null) =>
         Part(Shapes.Torus(radius, 0.05f, 14, 180f), Palette.Ink, new(x, y, z ?? faceDepth - 0.02f), new(90, 0, 0));
@@ -86,14 +96,17 @@ internal sealed class PetModel(Rgba fur)
         Blob(paint, new(0, y, (z ?? faceDepth) - 0.02f), new Vec3(0.13f, 0.095f, 0.09f) * size)
             .Smile(y - 0.09f * size, 0.11f, 0.11f, z);
 
-    public PetModel Beak(Rgba paint, float y = -0.1f) => Blob(paint, new(0, y, Front - 0.08f), new Vec3(0.24f, 0.11f, 0.26f))
-        .Blob(paint.Darker(0.15f), new(0, y - 0.1f, Front - 0.05f), new Vec3(0.17f, 0.09f, 0.2f));
+    public PetModel Beak(Rgba paint, float y = -0.1f) =>
+        Blob(paint, new(0, y, Front - 0.08f), new Vec3(0.24f, 0.11f, 0.26f))
+            .Blob(paint.Darker(0.15f), new(0, y - 0.1f, Front - 0.05f), new Vec3(0.17f, 0.09f, 0.2f));
 
-    public PetModel Whiskers(Rgba paint) => Limbs(paint, 0.02f, 0.014f, new(0.6f, -0.14f, -0.98f), new(1.16f, -0.02f, -0.95f))
-        .Limbs(paint, 0.02f, 0.014f, new(0.6f, -0.26f, -0.98f), new(1.16f, -0.32f, -0.95f));
+    public PetModel Whiskers(Rgba paint) =>
+        Limbs(paint, 0.02f, 0.014f, new(0.6f, -0.14f, -0.98f), new(1.16f, -0.02f, -0.95f))
+            .Limbs(paint, 0.02f, 0.014f, new(0.6f, -0.26f, -0.98f), new(1.16f, -0.32f, -0.95f));
 
     /// <summary>Oval ears with a lining, leaning outwards by some degrees.</summary>
-    public PetModel Ears(Rgba paint, Rgba lining, float x, float y, float halfWidth, float halfHeight, float lean = 0f) =>
+    public PetModel Ears(
+        Rgba paint, Rgba lining, float x, float y, float halfWidth, float halfHeight, float lean = 0f) =>
         Blob(paint, new(x, y, -0.4f), new Vec3(halfWidth, halfHeight, 0.16f), -lean)
             .Blob(lining, new(x, y, -0.5f), new Vec3(halfWidth * 0.6f, halfHeight * 0.66f, 0.1f), -lean);
 

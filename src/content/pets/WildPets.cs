@@ -28,7 +28,8 @@ internal static class WildPets
         return new PetModel(hide)
             .Cheeks(-0.12f).Eyes(0.5f, 0.26f)
             .Ears(hide, Pink.Lighter(0.5f), 1.28f, 0.25f, 0.55f, 0.72f, 12f)
-            .Limb(hide.Darker(0.06f), 0.27f, 0.16f, new(0, -0.05f, -0.85f), new(0, -0.4f, -1.3f), new(-0.1f, -0.85f, -1.4f), new(-0.35f, -0.6f, -1.75f))
+            .Limb(hide.Darker(0.06f), 0.27f, 0.16f, new(0, -0.05f, -0.85f), new(0, -0.4f, -1.3f),
+                new(-0.1f, -0.85f, -1.4f), new(-0.35f, -0.6f, -1.75f))
             .Limbs(White, 0.1f, 0.04f, new(0.4f, -0.38f, -0.85f), new(0.48f, -0.6f, -1.1f), new(0.56f, -0.5f, -1.35f))
             .Feet(hide.Darker(0.12f));
     }
@@ -53,13 +54,16 @@ internal static class WildPets
         .Blob(Wood, new(0.95f, 0.25f, 0.15f), new Vec3(0.08f, 0.24f, 0.28f))
         .Blob(Wood, new(0.95f, -0.35f, -0.15f), new Vec3(0.08f, 0.18f, 0.22f))
         .Ears(Yellow, Cream, 1.2f, 0.66f, 0.18f, 0.36f, 62f)
-        .Limbs(Yellow, 0.11f, 0.09f, new(0.34f, 0.85f, -0.3f), new(0.4f, 1.4f, -0.3f)).Blob(Bark, new(0.4f, 1.44f, -0.3f), 0.18f)
+        .Limbs(Yellow, 0.11f, 0.09f, new(0.34f, 0.85f, -0.3f), new(0.4f, 1.4f, -0.3f))
+        .Blob(Bark, new(0.4f, 1.44f, -0.3f), 0.18f)
         .Feet(Bark);
 
     private static PetModel Tiger() => new PetModel(Orange)
         .Mark(Ink, 0, 0.76f, 0.36f, 0.06f).Mark(Ink, 0, 0.56f, 0.24f, 0.055f).Mark(Ink, 0, 0.7f, 0.055f, 0.3f)
-        .Mark(Ink, 0.98f, 0.16f, 0.28f, 0.065f, 8f).Mark(Ink, 0.96f, -0.1f, 0.32f, 0.065f).Mark(Ink, 0.96f, -0.36f, 0.26f, 0.06f, -8f)
+        .Mark(Ink, 0.98f, 0.16f, 0.28f, 0.065f, 8f).Mark(Ink, 0.96f, -0.1f, 0.32f, 0.065f)
+        .Mark(Ink, 0.96f, -0.36f, 0.26f, 0.06f, -8f)
         .Mark(White, 0.2f, -0.34f, 0.32f, 0.28f).Eyes(0.42f).Nose(Coral.Darker(0.2f), -0.15f, 1.1f)
-        .Blob(Ink, new(0.96f, 0.1f, 0f), new Vec3(0.06f, 0.55f, 0.1f)).Blob(Ink, new(0.96f, 0.1f, 0.38f), new Vec3(0.06f, 0.55f, 0.1f))
+        .Blob(Ink, new(0.96f, 0.1f, 0f), new Vec3(0.06f, 0.55f, 0.1f))
+        .Blob(Ink, new(0.96f, 0.1f, 0.38f), new Vec3(0.06f, 0.55f, 0.1f))
         .Ears(Orange, White, 0.72f, 0.96f, 0.3f, 0.3f).Feet(White);
 }

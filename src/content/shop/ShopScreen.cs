@@ -40,9 +40,11 @@ internal static class ShopScreen
         var mega = AddMegaCard(stall);
         var bar = mega.AddBar("Videos", Palette.Yellow, new Vec2(400f, 72f), new Vec2(210f, -10f));
         var watch = mega.AddVideoButton(
-            "Mega Chest", "WATCH", MegaPlacement, new Vec2(400f, 136f), new Vec2(210f, -146f), () => shop.OnClickAdMegaChestButton());
+            "Mega Chest", "WATCH", MegaPlacement, new Vec2(400f, 136f), new Vec2(210f, -146f),
+            () => shop.OnClickAdMegaChestButton());
         var contents = mega.AddContentsPanel(new Vec2(-230f, 0f), () => shop.OnClickAdMegaInfoButton());
-        var standard = stall.AddVideoChest(Chests.StandartChestData, StandardPlacement, () => shop.OnClickStandartChestButton());
+        var standard =
+            stall.AddVideoChest(Chests.StandartChestData, StandardPlacement, () => shop.OnClickStandartChestButton());
         shop = root.Add(new ShopPopUp
         {
             shopDataObject = Chests,
@@ -50,8 +52,10 @@ internal static class ShopScreen
             hudManager = hud,
             standartChest = standard.Item,
             standartChestTimerText = standard.Timer,
-            rareChest = stall.AddCoinChest("RARE", Chests.RareChestData, Palette.Pink, 0, () => shop.OnClickRareChestButton()),
-            bundleChest = stall.AddCoinChest("BUNDLE", Chests.BundleChestData, Palette.Orange, 1, () => shop.OnClickBundleChestButton()),
+            rareChest =
+                stall.AddCoinChest("RARE", Chests.RareChestData, Palette.Pink, 0, () => shop.OnClickRareChestButton()),
+            bundleChest = stall.AddCoinChest(
+                "BUNDLE", Chests.BundleChestData, Palette.Orange, 1, () => shop.OnClickBundleChestButton()),
             adMegaChest = watch.Button,
             barFill = bar.Fill,
             adMegaProgressionText = bar.Object.AddText("", 46f, new Vec2(300f, 64f), new Vec2(0f, 2f)),

@@ -18,6 +18,12 @@ internal static class TopperModels
         ["crown"] = Crown().ToMesh(),
     };
 
+    private static Vec3[] HornPath =>
+        [new(0.25f, 0.22f, 0), new(0.48f, 0.28f, 0), new(0.6f, 0.45f, 0), new(0.56f, 0.7f, 0)];
+
+    private static Vec3[] WizardPeakPath =>
+        [new(0, 0, 0), new(0, 0.22f, 0), new(0.02f, 0.44f, 0), new(0.1f, 0.64f, 0), new(0.28f, 0.76f, 0)];
+
     private static Model Sprout() => new Model()
         .Add(Dome(0.2f, 10), Bark, scale: new(1, 0.5f, 1))
         .Add(Cylinder(0.04f, 0.4f, sides: 6), Leaf, new(0, 0.2f, 0))
@@ -48,8 +54,8 @@ internal static class TopperModels
 
     private static Model CowboyHat()
     {
-        var brim = Lathe([new(0, 0), new(0.32f, 0), new(0.48f, 0), new(0.62f, 0), new(0.64f, 0.03f), new(0.62f, 0.06f),
-            new(0.48f, 0.06f), new(0.32f, 0.06f), new(0, 0.06f)], 18);
+        var brim = Lathe([new(0, 0), new(0.32f, 0), new(0.48f, 0), new(0.62f, 0), new(0.64f, 0.03f),
+            new(0.62f, 0.06f), new(0.48f, 0.06f), new(0.32f, 0.06f), new(0, 0.06f)], 18);
         return new Model()
             .Add(brim.Bent(point => point + Vec3.Up * 1.2f * MathF.Pow(point.X, 4f)), Wood)
             .Add(Cone(0.33f, 0.32f, 0.27f, 14), Wood, new(0, 0.2f, 0))
@@ -70,13 +76,11 @@ internal static class TopperModels
         .Add(Cylinder(0.42f, 0.14f, 0.03f, 14), Wood, new(0, 0.07f, 0))
         .AddAround(Vec3.Up, 8, Sphere(0.04f, 6), Gold, new(0.42f, 0.07f, 0))
         .Add(Torus(0.38f, 0.09f, 10, 180f), Gold, new(0, 0.08f, 0), new(-90, 90, 0))
-        .AddPair(Tube([new(0.25f, 0.22f, 0), new(0.48f, 0.28f, 0), new(0.6f, 0.45f, 0), new(0.56f, 0.7f, 0)], 0.13f, 0.01f, 8),
-            Cream, default);
+        .AddPair(Tube(HornPath, 0.13f, 0.01f, 8), Cream, default);
 
     private static Model WizardHat() => new Model()
         .Add(Cone(0.56f, 0.08f, 0.3f, 18), Indigo, new(0, 0.05f, 0))
-        .Add(Tube([new(0, 0, 0), new(0, 0.22f, 0), new(0.02f, 0.44f, 0), new(0.1f, 0.64f, 0), new(0.28f, 0.76f, 0)], 0.34f, 0.02f, 12),
-            Indigo)
+        .Add(Tube(WizardPeakPath, 0.34f, 0.02f, 12), Indigo)
         .Add(Cone(0.335f, 0.1f, 0.3f, 14), Gold, new(0, 0.13f, 0))
         .AddAround(Vec3.Up, 4, Prism(Outlines.Star(0.1f, 0.045f), 0.04f), Yellow, new(0, 0.32f, -0.235f), new(20, 0, 0))
         .Add(Sphere(0.065f, 8), Yellow, new(0.3f, 0.76f, 0));

@@ -47,7 +47,8 @@ internal static class WardrobeCard
         return item;
     }
 
-    private static (SceneObject Contents, UiLabel Label) AddOffer(ChunkyButton look, Rgba color, Picture icon, string text)
+    private static (SceneObject Contents, UiLabel Label) AddOffer(
+        ChunkyButton look, Rgba color, Picture icon, string text)
     {
         var offer = look.Face.Object.AddLayer("Offer");
         offer.Active = false;

@@ -50,7 +50,8 @@ internal static class WardrobeScreen
         return view.Hidden();
     }
 
-    private static UiGrid AddCardGrid(SceneObject panel) => panel.AddGrid(3, WardrobeCard.Size, 22f, new Vec2(0f, -104f));
+    private static UiGrid AddCardGrid(SceneObject panel) =>
+        panel.AddGrid(3, WardrobeCard.Size, 22f, new Vec2(0f, -104f));
 
     private static UiImage AddTab(SceneObject panel, string caption, Picture icon, float x, Action onClick)
     {

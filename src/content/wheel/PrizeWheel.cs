@@ -16,7 +16,8 @@ internal static class PrizeWheel
     private static readonly Vec2 Centre = new(0f, 10f);
     private static readonly Picture LampOff = Picture.Svg("wheel/lamp_off");
     private static readonly Picture LampOn = Picture.Svg("wheel/lamp_on");
-    private static readonly WheelOfFortuneDataObject Prizes = new(DataFile.Read("tables/wheel.yaml", node => node.Prizes()));
+    private static readonly WheelOfFortuneDataObject Prizes =
+        new(DataFile.Read("tables/wheel.yaml", node => node.Prizes()));
 
     public static Wheel AddPrizeWheel(this SceneObject parent, MergeAndBuildUIManager ui)
     {
@@ -31,7 +32,8 @@ internal static class PrizeWheel
             wheelOfFortuneDataObject = Prizes,
             pivot = pivot.Transform,
             sections = [.. Enumerable.Range(0, SectionCount).Select(index => AddSection(pivot, index))],
-            animator = root.Add(new WheelOfFortuneAnimator { spotLigths = AddRimLamps(rim), barLigths = AddSign(root) }),
+            animator =
+                root.Add(new WheelOfFortuneAnimator { spotLigths = AddRimLamps(rim), barLigths = AddSign(root) }),
         });
         root.AddIcon(KitPictures.Disc, 170f, tint: Palette.Red).Object.AddIcon(Icons.Star, 116f, new Vec2(0f, 4f));
         root.AddImage(Picture.Svg("wheel/pointer"), new Vec2(130f, 170f), new Vec2(0f, 446f));

@@ -21,7 +21,8 @@ internal static class WheelScreen
         var look = layout.RightColumn.AddFeatureButton("Wheel", "SPIN", Icons.Wheel, Palette.Blue, null);
         var icon = look.Face.Object.FindAllBelow<UiImage>().First(image => image.Picture == Icons.Wheel);
         icon.Picture = Picture.Svg("wheel/badge");
-        look.Button.Clicked += look.Object.Add(new WheelOfFortuneButton { uiManager = ui, gfx = icon.Transform }).OnClick;
+        var button = new WheelOfFortuneButton { uiManager = ui, gfx = icon.Transform };
+        look.Button.Clicked += look.Object.Add(button).OnClick;
     }
 
     private static WheelOfFortunePanel AddPopUp(SceneObject layer, MergeAndBuildUIManager ui)
@@ -33,10 +34,12 @@ internal static class WheelScreen
         var wheel = gfx.AddPrizeWheel(ui);
         gfx.AddCloseButton(() => panel.OnHideButtonClick());
 
-        var free = gfx.AddButton("Free Spin", "FREE SPIN", Palette.Green, SpinSize, SpinAt, () => panel.OnFreeSpinClick());
+        var free =
+            gfx.AddButton("Free Spin", "FREE SPIN", Palette.Green, SpinSize, SpinAt, () => panel.OnFreeSpinClick());
         free.Object.Breathing(1.04f);
         var rewarded = gfx.AddRect("Rewarded", position: SpinAt);
-        var video = rewarded.AddVideoButton("Video Spin", "SPIN", SpinPlacement, SpinSize, default, () => panel.OnRewardedSpinClick());
+        var video = rewarded.AddVideoButton(
+            "Video Spin", "SPIN", SpinPlacement, SpinSize, default, () => panel.OnRewardedSpinClick());
         video.Group = rewarded.Add(new UiGroup());
         panel = root.Add(new WheelOfFortunePanel
         {

@@ -12,11 +12,13 @@ public static class CollectionPlay
     public static PetSetData OwnsPets(this PlayerData save, int set, int count)
     {
         var design = PetLibrary.All.PetSets[set];
-        var owned = new PetSetData(design.ID) { Pets = [.. design.Pets.Take(count).Select(pet => new PetData(pet.ID))] };
+        var owned =
+            new PetSetData(design.ID) { Pets = [.. design.Pets.Take(count).Select(pet => new PetData(pet.ID))] };
         save.PetCollectionData.PetSets.Add(owned);
         return owned;
     }
 
     public static void CollectOpenPrize(this GameDriver game) =>
-        game.CollectPrizesUntil(() => !game.Has<PrizePanel>() && game.Data.PrizeTracker.UncollectedPrizeData.Count == 0);
+        game.CollectPrizesUntil(
+            () => !game.Has<PrizePanel>() && game.Data.PrizeTracker.UncollectedPrizeData.Count == 0);
 }

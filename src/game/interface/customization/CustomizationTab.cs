@@ -6,7 +6,9 @@ using PlayerDataManagement.SaveData;
 
 namespace Customization.UI;
 
-/// <summary>A grid of cards for one table of things to wear: sells them, unlocks them by video and selects one.</summary>
+/// <summary>
+/// A grid of cards for one table of things to wear: sells them, unlocks them by video and selects one.
+/// </summary>
 public abstract class CustomizationTab : Component
 {
     public required SceneTransform itemsParent;

@@ -45,7 +45,8 @@ public sealed partial class ShopPopUp
     private void CheckDataForCountdown()
     {
         var sinceOpened = TimeStamp.SecondsSince(Saved.ShopData.StandartAdChestRefreshTime);
-        var remainingTime = standartChestRefreshDuration - (int)Math.Clamp(sinceOpened, 0, standartChestRefreshDuration);
+        var remainingTime =
+            standartChestRefreshDuration - (int)Math.Clamp(sinceOpened, 0, standartChestRefreshDuration);
         standartChestRoutine?.Stop();
         standartChest.SetInteractable(remainingTime == 0);
         if (remainingTime > 0)

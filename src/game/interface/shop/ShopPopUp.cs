@@ -68,7 +68,8 @@ public sealed partial class ShopPopUp : ChestContentsView
         hudManager.UpdateMoneyIndicator(-chest.Price, MoneyIndicatorMessageType.UIPanel);
     }
 
-    private void OpenChest(ChestData chest, Action callback) => GivePrize(chest.PrizeData, chest.PrizeBoxType, callback);
+    private void OpenChest(ChestData chest, Action callback) =>
+        GivePrize(chest.PrizeData, chest.PrizeBoxType, callback);
 
     private void CheckBuyButtonAvailabilities()
     {

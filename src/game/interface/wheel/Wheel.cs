@@ -57,7 +57,7 @@ public sealed class Wheel : Component
 
         spinning = false;
         onSpinEnd?.Invoke();
-        uiManager.GivePrize(
-            winner.GetPrizeData(), winner.GetPrizeIcon().Position, true, wofRewardMultiplierPlacementID, PrepareSections);
+        var start = winner.GetPrizeIcon().Position;
+        uiManager.GivePrize(winner.GetPrizeData(), start, true, wofRewardMultiplierPlacementID, PrepareSections);
     }
 }

@@ -4,7 +4,9 @@ using PlayerDataManagement;
 
 namespace UI.WheelOfFortune;
 
-/// <summary>The pop-up around the wheel: the first spin of a full set is free, each further one costs a video.</summary>
+/// <summary>
+/// The pop-up around the wheel: the first spin of a full set is free, each further one costs a video.
+/// </summary>
 public sealed class WheelOfFortunePanel : ScalingPopUp
 {
     public required UiButton freeSpinButton;
