@@ -1,5 +1,9 @@
+using Collection;
+using Content.Cards;
+using Content.LevelClear;
 using Content.Prizes;
 using Gameplay.Boosters;
+using Gameplay.UI;
 using HUD;
 using MergeItemBag.UI;
 using UI;
@@ -8,7 +12,12 @@ namespace Content.Hud;
 
 /// <summary>The runner's whole interface, and the parts of it that the rest of the scene is wired to.</summary>
 public sealed record RunnerInterface(
-    UIManager UiManager, GameplayHUDManager Hud, MergeItemBagPanel BagPanel, BoosterManager Boosters)
+    UIManager UiManager,
+    GameplayHUDManager Hud,
+    MergeItemBagPanel BagPanel,
+    BoosterManager Boosters,
+    CollectionManager Cards,
+    CubeValueMultiplierBar HeadStart)
 {
     public static RunnerInterface Build(ViewCamera mainCamera)
     {
@@ -26,7 +35,8 @@ public sealed record RunnerInterface(
         var counters = root.AddLayer("Counters");
         var settings = root.AddSettingsView(footer => AddWaysOut(footer, ui));
 
-        start.AddStartScreen(ui);
+        var cards = root.AddCardCollection();
+        var headStart = start.AddStartScreen(ui, cards, shop);
         ui.settingsButton = run.AddSettingsButton(settings, TopRow.Settings);
         ui.levelProgressionBar = run.AddProgressBar(new Vec2(0f, 776f));
         ui.powerUpTimer = run.AddPowerUpTimers(new Vec2(0f, 716f));
@@ -36,7 +46,10 @@ public sealed record RunnerInterface(
         var bag = outcome.AddBag(mainCamera);
         var hud = AddHud(counters, run, canvas.Camera);
         ui.prizePanel = PrizeScreens.Build(prizes, counters, hud);
-        return new RunnerInterface(ui, hud, bag, boosters.AddBoosters(ui, hud));
+        ui.levelClearPanel = outcome.AddLevelClear(ui, hud);
+        ui.activationPanel = outcome.AddActivationPanel(cards);
+        ui.bagFullPopUp = outcome.AddBagFullPopUp(ui);
+        return new RunnerInterface(ui, hud, bag, boosters.AddBoosters(ui, hud), cards, headStart);
     }
 
     private static GameplayHUDManager AddHud(SceneObject counters, SceneObject run, ViewCamera camera)

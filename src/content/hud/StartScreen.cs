@@ -1,4 +1,7 @@
+using Collection;
+using Content.Cards;
 using Content.Core;
+using Gameplay.UI;
 using Gameplay.UI.GameProgression;
 using UI;
 
@@ -9,19 +12,22 @@ internal static class StartScreen
 {
     private const float RingPitch = 140f;
 
-    public static void AddStartScreen(this SceneObject canvas, UIManager ui)
+    public static CubeValueMultiplierBar AddStartScreen(
+        this SceneObject canvas, UIManager ui, CollectionManager cards, SceneObject popUps)
     {
         var root = canvas.AddLayer("Start Screen");
         ui.tapToPlayPanel = root.Add(new TapToPlayPanel { uiManager = ui });
-        root.AddTapArea("Play", ui.tapToPlayPanel.OnPlayButton);
+        var play = root.AddTapArea("Play", ui.tapToPlayPanel.OnPlayButton);
         ui.gameProgressionBar = AddRingStrip(root, new Vec2(0f, 680f));
         root.AddWordmark(190f, new Vec2(0f, 400f));
         root.AddText("TAP TO PLAY", 104f, new Vec2(860f, 140f), new Vec2(0f, -470f)).Object.Breathing(1.08f);
         root.AddHomeButton(ui, TopRow.ButtonSize, TopRow.Home);
 
-        // PENDING(CubeValueMultiplierBar): build the start-degree offer in this rectangle.
-        ui.startWithHigherDegreeOfferPanel =
-            root.AddRect("Start Degree Offer", new Vec2(960f, 320f), new Vec2(0f, -750f));
+        root.AddCardsButton(popUps, cards).Rect.AnchoredPosition = new Vec2(425f, 120f);
+
+        var offer = root.AddStartDegreeOffer(play.Object, new Vec2(0f, -780f));
+        ui.startWithHigherDegreeOfferPanel = offer.Object;
+        return offer;
     }
 
     /// <summary>It hides itself until there is a home to go to.</summary>

@@ -1,5 +1,7 @@
 using Content.Areas;
+using Content.Cards;
 using Content.Hud;
+using Content.LevelClear;
 using Content.Pets;
 using Content.Prizes;
 using Content.Shop;
@@ -45,7 +47,8 @@ public static class MainMenu
         layout.AddWardrobe(ui);
         layout.Dock.AddFeatureButton("Map", "MAP", Icons.Map, Palette.Teal, ui.ShowMap);
         layout.AddPetCollection(ui);
-        // PENDING(CollectionManager): the cards, in layout.Dock
+        layout.Dock.AddCardsButton(layout.PopUps, layout.Front.AddCardCollection());
+        layout.LeftColumn.AddStarChestButton(ui.prizePanel);
         // PENDING(CubeGenerator): the generator, in layout.LeftColumn
         layout.AddWheel(ui);
         layout.Menu.AddSettingsButton(layout.Front.AddSettingsView(), TopRow.Settings);

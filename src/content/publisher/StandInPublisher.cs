@@ -5,6 +5,8 @@ namespace Content.Publishing;
 /// </summary>
 public sealed class StandInPublisher : IPublisher
 {
+    private const string VideoPageName = "Video";
+
     private SceneObject? page;
 
     public event Action? Ready;
@@ -15,6 +17,8 @@ public sealed class StandInPublisher : IPublisher
 
     public bool IsVideoAvailable => true;
 
+    public bool IsVideoShowing => page is { Active: true, Name: VideoPageName };
+
     /// <summary>Where the privacy page says that the player's data is kept.</summary>
     public string DataLocation { get; init; } = "On this computer.";
 
@@ -23,7 +27,7 @@ public sealed class StandInPublisher : IPublisher
     public void Report(LevelNews news, LevelKind kind, int number) => Log.Info($"{news}: {kind} level {number}");
 
     public void ShowVideo(string placement) =>
-        Open("Video", page => VideoCard.Furnish(page, () => Rewarded?.Invoke(placement)));
+        Open(VideoPageName, page => VideoCard.Furnish(page, () => Rewarded?.Invoke(placement)));
 
     public void ShowPrivacyPage() => Open("Privacy Page", page => PrivacyPage.Furnish(page, DataLocation));
 

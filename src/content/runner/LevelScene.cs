@@ -21,6 +21,7 @@ public static class LevelScene
         var screens = RunnerInterface.Build(cameras.Main);
         var player = PlayerTemplate.Build(screens);
         cameras.Follow(player.playerMovement);
+        screens.HeadStart.playerDegreeHandler = player.playerDegreeHandler;
         screens.Boosters.player = player.playerTransform;
         screens.Boosters.powerUpInteractionHandler = player.powerUpInteractionHandler;
 
@@ -33,6 +34,7 @@ public static class LevelScene
             cameraBrain = cameras.Rig,
             cameraFOV = cameras.Fov,
             playerItem = player,
+            collectionManager = screens.Cards,
         });
     }
 }

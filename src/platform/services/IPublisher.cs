@@ -25,6 +25,9 @@ public interface IPublisher
 
     bool IsVideoAvailable { get; }
 
+    /// <summary>True from the start of a video until it has paid out or been closed.</summary>
+    bool IsVideoShowing { get; }
+
     void Initialize();
 
     void Report(LevelNews news, LevelKind kind, int number);

@@ -23,6 +23,8 @@ public static class Publisher
 
     public static bool IsVideoAvailable => Current.IsVideoAvailable;
 
+    public static bool IsVideoShowing => Current.IsVideoShowing;
+
     private static IPublisher Current => Engine.Current.Setup.Publisher;
 
     public static void Initialize() => Current.Initialize();

@@ -15,6 +15,8 @@ public sealed class RecordingPublisher : IPublisher
     /// <summary>The placement of the video that has been neither finished nor abandoned yet.</summary>
     public string? OpenVideo { get; private set; }
 
+    public bool IsVideoShowing => OpenVideo is not null;
+
     public int PrivacyPagesShown { get; private set; }
 
     public bool IsVideoAvailable

@@ -25,6 +25,9 @@ public static class LookTweens
     public static Tween ResizeTo(this UiRect rect, Vec2 size, float duration) => Tweens.Between(
         rect, () => rect.SizeBeyondAnchors, size, duration, to => rect.SizeBeyondAnchors = to, Vec2.Lerp);
 
+    public static Tween PivotXTo(this UiRect rect, float x, float duration) =>
+        rect.PivotTo(rect.Pivot with { X = x }, duration);
+
     public static Tween PivotTo(this UiRect rect, Vec2 pivot, float duration) =>
         Tweens.Between(rect, () => rect.Pivot, pivot, duration, to => rect.Pivot = to, Vec2.Lerp);
 }

@@ -1,4 +1,5 @@
 using Desktop.Rendering;
+using Playtest.Driving;
 
 namespace Playtest.Shots;
 
@@ -12,6 +13,12 @@ internal sealed class ShotCamera(Renderer renderer, Int2 size, DirectoryInfo fol
         renderer.Draw(size);
         Console.WriteLine($"{path}  ({renderer.Gpu.DrawCalls} draw calls, {renderer.Gpu.Triangles} triangles)");
         renderer.Read().SaveAsPng(path);
+    }
+
+    public void SnapAfter(GameDriver game, float seconds, string name)
+    {
+        game.Run(seconds);
+        Snap(name);
     }
 
     /// <summary>Builds a scene on an empty stage, without the game, lets it run for a while and snaps it.</summary>

@@ -1,8 +1,10 @@
+using Collection;
 using GameData.GameFlow;
 using GameData.MetaData.Prizes;
 using Gameplay.Boosters;
 using Gameplay.UI.Core;
 using Gameplay.UI.GameProgression;
+using Gameplay.UI.LevelEnd;
 using Managers;
 using PlayerDataManagement;
 using UI.Settings;
@@ -26,9 +28,9 @@ public sealed class UIManager : Component
     public BoosterShopPanel boosterShopPanel = null!;
     public SceneObject boostersPanel = null!;
     public SceneObject startWithHigherDegreeOfferPanel = null!;
-    // PENDING(LevelClearPanel): public LevelClearPanel levelClearPanel = null!;
-    // PENDING(ActivationPanel): public ActivationPanel activationPanel = null!;
-    // PENDING(BagFullPopUp): public BagFullPopUp bagFullPopUp = null!;
+    public LevelClearPanel levelClearPanel = null!;
+    public ActivationPanel activationPanel = null!;
+    public BagFullPopUp bagFullPopUp = null!;
     public PrizePanel prizePanel = null!;
 
     public bool clickDisabledByHardLevelWarning;
@@ -63,10 +65,10 @@ public sealed class UIManager : Component
         boostersPanel.Active = false;
     }
 
-    // PENDING(LevelClearPanel): add the last parameter, CollectionManager collectionManager.
-    public void ShowLevelClear(int levelEndingMoney, int earnedCubes, int collectedStars)
+    public void ShowLevelClear(
+        int levelEndingMoney, int earnedCubes, int collectedStars, CollectionManager collectionManager)
     {
-        // PENDING(LevelClearPanel): levelClearPanel.Activate(levelEndingMoney, earnedCubes, collectedStars, collectionManager);
+        levelClearPanel.Activate(levelEndingMoney, earnedCubes, collectedStars, collectionManager);
     }
 
     public void ShowLevelFail() => levelFailPanel.SetActive(true);
@@ -101,12 +103,12 @@ public sealed class UIManager : Component
 
     public void ShowBagFullPopUp()
     {
-        // PENDING(BagFullPopUp): bagFullPopUp.Show();
+        bagFullPopUp.Show();
     }
 
     public void ShowActivation(int lvlNumber, SceneTransform collectionIcon, Action? hideCallback)
     {
-        // PENDING(ActivationPanel): activationPanel.Activate(lvlNumber, collectionIcon, hideCallback);
+        activationPanel.Activate(lvlNumber, collectionIcon, hideCallback);
     }
 
     public void HandlePlayClick()

@@ -1,4 +1,5 @@
 using CameraFOVBase;
+using Collection;
 using GameData.GameFlow;
 using Gameplay.LevelBase;
 using Gameplay.LevelBase.CollectableManagement;
@@ -27,7 +28,7 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
     public required CameraRig cameraBrain;
     public required CameraFOV cameraFOV;
     public required PlayerItem playerItem;
-    // PENDING(CollectionManager): public required CollectionManager collectionManager; (pass it to ShowLevelClear)
+    public required CollectionManager collectionManager;
 
     private bool gameStarted;
 
@@ -69,7 +70,7 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
 
         var stars = Math.Min(CollectableDataManager.Instance.CollectedStarCountInLevel, StarsPerLevel);
         uiManager.HideGameContents();
-        uiManager.ShowLevelClear(totalMoneyToShow, earnedCubes, stars);
+        uiManager.ShowLevelClear(totalMoneyToShow, earnedCubes, stars, collectionManager);
         Record.StarsCollected += stars;
         MusicManager.Instance.LowerThemeMusicVolume();
     }
