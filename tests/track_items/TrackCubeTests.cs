@@ -36,7 +36,8 @@ public sealed class TrackCubeTests
         generator.ChangeMergeShapeType(MergeShapeType.Ball);
         game.Frames();
         Assert.Equal("* * *", Degrees(game));
-        Assert.All(game.FindAll<RainbowShape>(), shape => Assert.True(shape.collider is SphereCollider { IsTrigger: true }));
+        Assert.All(
+            game.FindAll<RainbowShape>(), shape => Assert.True(shape.collider is SphereCollider { IsTrigger: true }));
 
         generator.ChangeMergeDataType(MergeDataType.Number);
         Assert.Equal("1 * 3", Degrees(game));

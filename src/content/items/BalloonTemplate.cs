@@ -38,7 +38,10 @@ public static class BalloonTemplate
     {
         const int gores = 5;
         Vec2[] profile =
-            [new(0.05f, -0.78f), new(0.26f, -0.62f), new(0.47f, -0.36f), .. Outlines.Arc(new(0f, 0.08f), Radius, -15f, 90f, 5)];
+        [
+            new(0.05f, -0.78f), new(0.26f, -0.62f), new(0.47f, -0.36f),
+            .. Outlines.Arc(new(0f, 0.08f), Radius, -15f, 90f, 5),
+        ];
         var gore = Shapes.Lathe(profile, sides: 2, degrees: 180f / gores);
         return new Model()
             .AddAround(Vec3.Up, gores, gore, color, Vec3.Zero)

@@ -50,8 +50,16 @@ public static class CollectableTemplates
             chestCap = root.AddModel(TreasureModels.ChestLid, at: new Vec3(0f, size.Y, size.Z / 2f)).Transform,
             closedCollider = root.Add(StandingBox(size + Vec3.Up * 0.4f)),
             openCollider = root.Add(StandingBox(size, enabled: false)),
-            triggerCollider = root.Add(new BoxCollider { Size = new Vec3(11f, 12f, 2f), Centre = new Vec3(-2f, 4f, 0f), IsTrigger = true }),
-            chestCoinGenerator = root.AddChild("Coins", Vec3.Up * size.Y).Add(new ChestCoinGenerator { chestCoinPrefab = ChestCoin }),
+            triggerCollider = root.Add(new BoxCollider
+            {
+                Size = new Vec3(11f, 12f, 2f),
+                Centre = new Vec3(-2f, 4f, 0f),
+                IsTrigger = true,
+            }),
+            chestCoinGenerator = root.AddChild("Coins", Vec3.Up * size.Y).Add(new ChestCoinGenerator
+            {
+                chestCoinPrefab = ChestCoin,
+            }),
         });
     });
 

@@ -31,9 +31,11 @@ public static class CubeLooks
 
     extension(SceneObject body)
     {
-        /// <summary>Writes the value where the runner's camera sees it: on the -z and -x sides of an unturned body.</summary>
+        /// <summary>
+        /// Writes the value where the runner's camera sees it: on the -z and -x sides of an unturned body.
+        /// </summary>
         public ValueDisplayer AddValue(MergeShapeType shape) => shape == MergeShapeType.Cube
-            ? body.Add(new ValueDisplayer { valueText = body.AddFaceText(yaw: 0f), echoes = [body.AddFaceText(yaw: 90f)] })
+            ? body.Add(new ValueDisplayer { valueText = body.AddFaceText(0f), echoes = [body.AddFaceText(90f)] })
             : body.AddRingValue();
 
         private WorldLabel AddFaceText(float yaw)

@@ -27,7 +27,8 @@ public static class ItemEffects
 
     public static Template<SceneObject> FallSmoke { get; } = new("Fall Smoke", root =>
     {
-        AddBurst(root.AddChild("Dust", Vec3.Up * 0.15f), FxPictures.Puff, 9, speed: 4.5f, size: 0.6f, [Palette.White], Spray.Ring);
+        var dust = root.AddChild("Dust", Vec3.Up * 0.15f);
+        AddBurst(dust, FxPictures.Puff, 9, speed: 4.5f, size: 0.6f, [Palette.White], Spray.Ring);
         return root;
     });
 
@@ -77,7 +78,8 @@ public static class ItemEffects
     });
 
     /// <summary>Sparkles that come and go around an object for as long as it is shown.</summary>
-    public static ParticleEmitter AddTwinkles(this SceneObject parent, float reach, float perSecond, IReadOnlyList<Rgba> colors) =>
+    public static ParticleEmitter AddTwinkles(
+        this SceneObject parent, float reach, float perSecond, IReadOnlyList<Rgba> colors) =>
         parent.Add(new ParticleEmitter
         {
             Picture = FxPictures.Sparkle,

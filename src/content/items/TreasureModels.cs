@@ -9,11 +9,17 @@ public static class TreasureModels
     private static readonly Rgba DeepGold = Rgba.Mix(Palette.Gold, Palette.Orange, 0.4f);
     private static readonly Rgba BrightGold = Palette.Yellow.Lighter(0.2f);
 
+    private static readonly Vec2[] CoinRim =
+    [
+        new(0.25f, -0.04f), new(0.31f, -0.075f), new(0.37f, -0.04f),
+        new(0.37f, 0.04f), new(0.31f, 0.075f), new(0.25f, 0.04f),
+    ];
+
     /// <summary>Brighter than white, so that gold stays golden on the side away from the sun.</summary>
     public static RenderMaterial Gleam { get; } = new() { Color = new Rgba(1.22f, 1.18f, 1f), Gloss = 0.7f };
 
     public static Mesh Coin { get; } = new Model()
-        .Add(Shapes.Lathe([new(0.25f, -0.04f), new(0.31f, -0.075f), new(0.37f, -0.04f), new(0.37f, 0.04f), new(0.31f, 0.075f), new(0.25f, 0.04f)], 14), BrightGold, turn: FacingUs)
+        .Add(Shapes.Lathe(CoinRim, sides: 14), BrightGold, turn: FacingUs)
         .Add(Shapes.Cylinder(0.27f, 0.08f, sides: 10), DeepGold, turn: FacingUs)
         .Add(Shapes.Prism(Outlines.Star(0.2f, 0.1f), 0.13f), Palette.Cream)
         .ToMesh();
@@ -54,6 +60,7 @@ public static class TreasureModels
     private static Mesh BuildChestBody()
     {
         var (width, height, depth) = (ChestSize.X, ChestSize.Y, ChestSize.Z);
+        var keyhole = new Vec3(0f, height - 0.15f, -depth / 2f - 0.08f);
         var model = new Model();
         for (var plank = 0; plank < 3; plank++)
         {
@@ -66,8 +73,8 @@ public static class TreasureModels
             .Add(Shapes.Dome(0.5f, sides: 8), BrightGold, Vec3.Up * height, scale: new(1.4f, 0.45f, 0.95f))
             .AddPair(Shapes.Box(0.2f, height, depth + 0.07f, 0.03f), Palette.Gold, new(0.52f, height / 2f, 0f))
             .Add(Shapes.Box(0.36f, 0.42f, 0.12f, 0.05f), BrightGold, new(0f, height - 0.2f, -depth / 2f - 0.03f))
-            .Add(Shapes.Cylinder(0.06f, 0.04f, sides: 8), Palette.Ink, new(0f, height - 0.15f, -depth / 2f - 0.08f), FacingUs)
-            .Add(Shapes.Box(0.05f, 0.14f, 0.04f), Palette.Ink, new(0f, height - 0.24f, -depth / 2f - 0.08f))
+            .Add(Shapes.Cylinder(0.06f, 0.04f, sides: 8), Palette.Ink, keyhole, FacingUs)
+            .Add(Shapes.Box(0.05f, 0.14f, 0.04f), Palette.Ink, keyhole + Vec3.Down * 0.09f)
             .ToMesh();
     }
 

@@ -3,7 +3,9 @@ using Content.Data;
 
 namespace Content.Levels;
 
-/// <summary>The value of a field, in which <c>$name</c> stands for a parameter and numbers may be sums of products.</summary>
+/// <summary>
+/// The value of a field, in which <c>$name</c> stands for a parameter and numbers may be sums of products.
+/// </summary>
 public sealed partial class Argument
 {
     private readonly IReadOnlyDictionary<string, Argument> scope;
@@ -43,7 +45,9 @@ public sealed partial class Argument
         : throw Node.Error("Expected x or [x, y].");
 
     internal static Argument Of(DataNode node, IReadOnlyDictionary<string, Argument> scope) =>
-        node.IsValue && node.Text() is ['$', .. var name] && scope.TryGetValue(name, out var given) ? given : new(node, scope);
+        node.IsValue && node.Text() is ['$', .. var name] && scope.TryGetValue(name, out var given)
+            ? given
+            : new(node, scope);
 
     internal IEnumerable<Entry> Entries() => Node.Items.Select(item => new Entry(item, scope));
 
@@ -68,7 +72,10 @@ public sealed partial class Argument
     {
         ['+', .. var rest] => Factor(rest),
         ['-', .. var rest] => -Factor(rest),
-        ['$', .. var name] => scope.GetValueOrDefault(name)?.Float() ?? throw Node.Error($"There is no parameter \"{name}\"."),
-        _ => float.TryParse(text, out var plain) ? plain : throw Node.Error($"Expected a number, not \"{Node.Text()}\"."),
+        ['$', .. var name] =>
+            scope.GetValueOrDefault(name)?.Float() ?? throw Node.Error($"There is no parameter \"{name}\"."),
+        _ => float.TryParse(text, out var plain)
+            ? plain
+            : throw Node.Error($"Expected a number, not \"{Node.Text()}\"."),
     };
 }

@@ -46,8 +46,12 @@ internal static class CompositeSections
         Lay(new LevelLayout(name), call: null);
         return new SectionKind(name, defaults.Count > 0 ? defaults[0].Key : null, Lay);
 
-        void Lay(LevelLayout layout, Entry? call) => LevelReader.LaySections(layout, Argument.Of(sections, defaults.ToDictionary(
-            parameter => parameter.Key,
-            parameter => call?.Optional(parameter.Key) ?? Argument.Of(parameter.Value, Argument.NoParameters))));
+        void Lay(LevelLayout layout, Entry? call)
+        {
+            var scope = defaults.ToDictionary(
+                parameter => parameter.Key,
+                parameter => call?.Optional(parameter.Key) ?? Argument.Of(parameter.Value, Argument.NoParameters));
+            LevelReader.LaySections(layout, Argument.Of(sections, scope));
+        }
     }
 }

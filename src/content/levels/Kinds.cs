@@ -14,7 +14,9 @@ public sealed record SectionKind(string Name, string? MainField, Action<LevelLay
 /// <param name="Lay">Runs once, when the file is read; gets the place in the world on which the thing stands.</param>
 public sealed record ThingKind(string Name, Action<LevelLayout, Entry, Vec2> Lay) : Kind(Name);
 
-/// <summary>Every kind of section and thing. A feature lists its own in a file of its own, and adds one line here.</summary>
+/// <summary>
+/// Every kind of section and thing. A feature lists its own in a file of its own, and adds one line here.
+/// </summary>
 public static class Kinds
 {
     private static readonly Kind[] All =

@@ -33,13 +33,16 @@ public static class LevelCatalog
     private static string BonusName(int number) => $"bonus-{number}";
 
     private static string[] Existing(int count, Func<int, string> nameOf) =>
-        [.. Enumerable.Range(1, count).Select(nameOf).Where(name => File.Exists(AssetFiles.PathOf($"levels/{name}.yaml")))];
+        [.. Enumerable.Range(1, count).Select(nameOf).Where(IsWritten)];
+
+    private static bool IsWritten(string name) => File.Exists(AssetFiles.PathOf($"levels/{name}.yaml"));
 
     // The choice of levels counts on full lists, so a level that is missing is stood in for by one that is there.
-    private static AllLevelsDataObject ListOf(int count, Func<int, string> nameOf, IReadOnlyList<string> existing, bool isBonus) => new(
+    private static AllLevelsDataObject ListOf(
+        int count, Func<int, string> nameOf, IReadOnlyList<string> existing, bool isBonus) => new(
     [
         .. Enumerable.Range(0, count)
-            .Select(index => existing.Contains(nameOf(index + 1)) ? nameOf(index + 1) : existing[index % existing.Count])
+            .Select(i => existing.Contains(nameOf(i + 1)) ? nameOf(i + 1) : existing[i % existing.Count])
             .Select(name => new LevelDataObject(LevelTemplates.Of(name, () => LayoutOf(name), isBonus))),
     ]);
 }

@@ -7,7 +7,9 @@ namespace Content.Levels;
 /// <param name="Worth">In coins.</param>
 public readonly record struct Aim(Vec2 Point, float Worth);
 
-/// <summary>Everything that a level's file comes to. Sections add to it while it is read; afterwards it never changes.</summary>
+/// <summary>
+/// Everything that a level's file comes to. Sections add to it while it is read; afterwards it never changes.
+/// </summary>
 public sealed class LevelLayout
 {
     private const float LeadIn = 8f;
@@ -24,7 +26,9 @@ public sealed class LevelLayout
 
     public string Name { get; }
 
-    /// <summary>Where the next section begins, at the height of the ground; in the end, where the finish does.</summary>
+    /// <summary>
+    /// Where the next section begins, at the height of the ground; in the end, where the finish does.
+    /// </summary>
     public Vec2 Cursor { get; private set; }
 
     /// <summary>How far above the ground a tap still jumps, from the cursor on.</summary>
@@ -46,7 +50,9 @@ public sealed class LevelLayout
 
     internal List<(float X, DataNode Node)> Chests { get; } = [];
 
-    /// <summary>Moves the cursor on without laying anything; both ends count as ground for the limit and fail lines.</summary>
+    /// <summary>
+    /// Moves the cursor on without laying anything; both ends count as ground for the limit and fail lines.
+    /// </summary>
     public void Advance(float length, float rise = 0f)
     {
         var next = Cursor + new Vec2(length, rise);
@@ -58,7 +64,8 @@ public sealed class LevelLayout
     public void LayGround(float length, float rise = 0f, BlockStyle style = BlockStyle.Ground)
     {
         var block = new TrackBlock(Cursor, Cursor + new Vec2(length, rise), style);
-        var before = Blocks.FindIndex(other => other.To == Cursor && other.Style == style && other.IsLevel && block.IsLevel);
+        var before =
+            Blocks.FindIndex(other => other.To == Cursor && other.Style == style && other.IsLevel && block.IsLevel);
         if (before >= 0)
             Blocks[before] = Blocks[before] with { To = block.To };
         else

@@ -53,7 +53,8 @@ public static class LevelReader
         layout.Close();
         sections.Check(layout.Blocks[0].To.X > 1f, "A level begins with level ground.");
         foreach (var (index, chest) in layout.Chests.OrderBy(chest => chest.X).Index())
-            chest.Node.Check(layout.Keys.Count(x => x < chest.X) > index, "Every chest needs a key of its own before it.");
+            chest.Node.Check(
+                layout.Keys.Count(x => x < chest.X) > index, "Every chest needs a key of its own before it.");
         return layout;
     }
 }

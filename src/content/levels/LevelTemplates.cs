@@ -29,7 +29,10 @@ public static class LevelTemplates
         {
             startPoint = start.Transform,
             endPoint = end.Transform,
-            waypointTrackManager = root.Add(new WaypointTrackManager { waypoints = [.. root.FindAllBelow<IWaypoint>()] }),
+            waypointTrackManager = root.Add(new WaypointTrackManager
+            {
+                waypoints = [.. root.FindAllBelow<IWaypoint>()],
+            }),
             itemGenerationManager = generator,
             itemGenerationPlanManager = root.Add(new ItemGenerationPlanManager
             {
@@ -37,7 +40,10 @@ public static class LevelTemplates
                 itemGenerationManager = generator,
             }),
             levelProgressionTracker = root.Add(new LevelProgressionTracker()),
-            obstacleActivationManager = root.Add(new ObstacleActivationManager { obstacles = [.. root.FindAllBelow<IObstacle>()] }),
+            obstacleActivationManager = root.Add(new ObstacleActivationManager
+            {
+                obstacles = [.. root.FindAllBelow<IObstacle>()],
+            }),
             limitHeightGraph = AddGraph(root.AddChild("Limit Line"), layout.Heights.LimitLine()),
             failHeightGraph = AddGraph(root.AddChild("Fail Line"), layout.Heights.FailLine()),
         });

@@ -28,9 +28,12 @@ public sealed record TrackBlock(Vec2 From, Vec2 To, BlockStyle Style)
 
     public float TopAt(float x) => Scalar.Mix(From.Y, To.Y, Scalar.Fraction(From.X, To.X, x));
 
-    /// <summary>The underside between two x. Ground reaches down behind lower ground next to it, leaving no slit.</summary>
+    /// <summary>
+    /// The underside between two x. Ground reaches down behind lower ground next to it, leaving no slit.
+    /// </summary>
     public float BottomBetween(float fromX, float toX, IEnumerable<TrackBlock> track) => Style == BlockStyle.Ledge
         ? From.Y - Thickness
-        : track.Where(other => other.Style != BlockStyle.Ledge && other.From.X <= toX + 0.1f && other.To.X >= fromX - 0.1f)
+        : track.Where(
+            other => other.Style != BlockStyle.Ledge && other.From.X <= toX + 0.1f && other.To.X >= fromX - 0.1f)
             .Min(other => MathF.Min(other.TopAt(fromX), other.TopAt(toX))) - Thickness;
 }

@@ -2,7 +2,9 @@ using Content.Levels;
 
 namespace Content.Track;
 
-/// <summary>Models a level's ground as iced blocks, in pieces short enough to be left out when they are out of view.</summary>
+/// <summary>
+/// Models a level's ground as iced blocks, in pieces short enough to be left out when they are out of view.
+/// </summary>
 public sealed class TrackModel
 {
     private const float TileLength = 2f;
@@ -22,7 +24,8 @@ public sealed class TrackModel
     private Model model = new();
     private int tilesLaid;
 
-    private TrackModel(IReadOnlyList<TrackBlock> blocks, TrackTheme theme) => (this.blocks, this.theme) = (blocks, theme);
+    private TrackModel(IReadOnlyList<TrackBlock> blocks, TrackTheme theme) =>
+        (this.blocks, this.theme) = (blocks, theme);
 
     /// <summary>The meshes, in world space, each with whether it floats and so casts a shadow worth drawing.</summary>
     public static List<(Mesh Mesh, bool IsLedge)> Build(IReadOnlyList<TrackBlock> blocks, TrackTheme theme)
@@ -48,7 +51,8 @@ public sealed class TrackModel
                 var pose = Mat4.CreateTranslation(x, block.TopAt(x), 0f);
                 pose.M12 = (block.To.Y - block.From.Y) / block.Length;
                 var depth = block.TopAt(x) - block.BottomBetween(x - length / 2f, x + length / 2f, blocks);
-                piece.Add(Tile(length, depth, block.Style == BlockStyle.Ledge, isFirst: tile == 0), Palette.White, pose);
+                piece.Add(
+                    Tile(length, depth, block.Style == BlockStyle.Ledge, isFirst: tile == 0), Palette.White, pose);
             }
 
             yield return piece.ToMesh();
@@ -85,9 +89,11 @@ public sealed class TrackModel
             model.Add(Shapes.Box(length, height, TrackBlock.Width, 0.11f), theme.Body.Darker(shade), middle);
             for (var specks = isLedge ? 0 : dice.Below(3); specks > 0; specks--)
             {
-                var at = middle + new Vec3(dice.Between(-0.35f, 0.35f) * length, dice.Between(-0.28f, 0.05f) * height, Front);
+                var at = middle + new Vec3(
+                    dice.Between(-0.35f, 0.35f) * length, dice.Between(-0.28f, 0.05f) * height, Front);
                 var size = dice.Between(0.18f, 0.34f);
-                model.Add(Speck, theme.Specks.Darker(shade), at, new Vec3(-90f, 0f, 0f), new Vec3(size * 1.4f, size, size));
+                model.Add(
+                    Speck, theme.Specks.Darker(shade), at, new Vec3(-90f, 0f, 0f), new Vec3(size * 1.4f, size, size));
             }
         }
     }
@@ -105,10 +111,12 @@ public sealed class TrackModel
     private void AddPlant(Vec3 at)
     {
         for (var blade = -1; blade <= 1; blade++)
-            model.Add(Blade, theme.Stripe.Darker(0.12f), at + Vec3.Right * (0.08f * blade), new Vec3(0f, 0f, -24f * blade));
+            model.Add(
+                Blade, theme.Stripe.Darker(0.12f), at + Vec3.Right * (0.08f * blade), new Vec3(0f, 0f, -24f * blade));
         if (dice.Fraction() < 0.5f)
             return;
         var (bloom, facing) = (at + Vec3.Up * 0.42f, new Vec3(20f, 45f, 0f));
-        model.Add(Petals, theme.Blossom, bloom, facing).Add(Shapes.Box(0.1f, 0.1f, 0.08f), Palette.Yellow, bloom, facing);
+        model.Add(Petals, theme.Blossom, bloom, facing)
+            .Add(Shapes.Box(0.1f, 0.1f, 0.08f), Palette.Yellow, bloom, facing);
     }
 }

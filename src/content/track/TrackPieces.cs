@@ -36,16 +36,22 @@ public static class TrackPieces
 
     private static void AddGround(SceneObject track, TrackBlock block, float bottom)
     {
-        var ground = track.AddChild("Ground", new Vec3((block.From.X + block.To.X) / 2f, (block.From.Y + bottom) / 2f, 0f));
+        var ground =
+            track.AddChild("Ground", new Vec3((block.From.X + block.To.X) / 2f, (block.From.Y + bottom) / 2f, 0f));
         ground.Tag = "Ground";
         if (block.IsLevel)
         {
-            ground.Add(new BoxCollider { Size = new Vec3(block.Length, block.From.Y - bottom, TrackBlock.Width), Friction = 1f });
+            ground.Add(new BoxCollider
+            {
+                Size = new Vec3(block.Length, block.From.Y - bottom, TrackBlock.Width),
+                Friction = 1f,
+            });
             return;
         }
 
         Vec2[] outline = [block.From, block.To, block.To with { Y = bottom }, block.From with { Y = bottom }];
-        var corners = outline.SelectMany(corner => new[] { corner.AtZ(-TrackBlock.Width / 2f), corner.AtZ(TrackBlock.Width / 2f) });
+        var corners = outline.SelectMany(
+            corner => new[] { corner.AtZ(-TrackBlock.Width / 2f), corner.AtZ(TrackBlock.Width / 2f) });
         ground.Add(new HullCollider { Points = [.. corners.Select(ground.Transform.ToLocal)], Friction = 1f });
     }
 

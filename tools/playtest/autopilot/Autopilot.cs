@@ -34,7 +34,11 @@ public sealed class Autopilot
         planner = new HopPlanner(sight, level.GetLimitHeightCalculator()!, level.GetFailHeightCalculator()!);
         advice = [.. layout.Aims, .. variation?.Aims ?? []];
         pauses = new(variation?.Pauses.OrderBy(pause => pause.X) ?? Enumerable.Empty<Pause>());
-        Run = new RunReport { Degree = PlayerItem.GetDegree(), MissedStars = [.. layout.Stars.Where(star => star.X > Place.X)] };
+        Run = new RunReport
+        {
+            Degree = PlayerItem.GetDegree(),
+            MissedStars = [.. layout.Stars.Where(star => star.X > Place.X)],
+        };
     }
 
     public RunReport Run { get; }
@@ -79,7 +83,13 @@ public sealed class Autopilot
     {
         advice.RemoveAll(aim => aim.Worth > 0f && Vec2.Distance(aim.Point, Place) < 1f);
         sight.Look(Place, advice);
-        var now = new Hop { Position = Place, Velocity = cube.Velocity.XY, IsPushed = MathF.Abs(cube.Velocity.X) > 0.5f, Degree = Run.Degree };
+        var now = new Hop
+        {
+            Position = Place,
+            Velocity = cube.Velocity.XY,
+            IsPushed = MathF.Abs(cube.Velocity.X) > 0.5f,
+            Degree = Run.Degree,
+        };
         return planner.ShouldTap(now, HopRules.Of(cube), worthOfProgress);
     }
 

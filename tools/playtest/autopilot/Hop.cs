@@ -9,10 +9,13 @@ internal readonly record struct HopRules(float Jump, float Gravity, float FallLi
     public static HopRules Of(PlayerMovement cube) => cube switch
     {
         { IsUsingPropeller: true } => new(
-            cube.propellerJumpVelocity, cube.propellerFallAcceleration, cube.propellerLimitFallVelocity, cube.propellerLimitMoveVelocity),
+            cube.propellerJumpVelocity, cube.propellerFallAcceleration,
+            cube.propellerLimitFallVelocity, cube.propellerLimitMoveVelocity),
         { IsUsingWings: true } => new(
-            cube.wingsJumpVelocity, cube.wingsGlidingFallAcceleration, cube.wingsGlidingLimitFallVelocity, cube.wingsGlidingLimitMoveVelocity),
-        { IsUsingWheels: true } => new(cube.wheelsJumpVelocity, cube.fallAcceleration, cube.limitFallVelocity, cube.wheelsLimitAirMoveVelocity),
+            cube.wingsJumpVelocity, cube.wingsGlidingFallAcceleration,
+            cube.wingsGlidingLimitFallVelocity, cube.wingsGlidingLimitMoveVelocity),
+        { IsUsingWheels: true } => new(
+            cube.wheelsJumpVelocity, cube.fallAcceleration, cube.limitFallVelocity, cube.wheelsLimitAirMoveVelocity),
         _ => new(cube.jumpVelocity, cube.fallAcceleration, cube.limitFallVelocity, cube.limitMoveVelocity),
     };
 }
@@ -54,8 +57,8 @@ internal struct Hop
                 continue;
             var top = block.TopAt(Position.X);
             var bottom = block.Style == BlockStyle.Ledge ? top - block.Thickness : float.MinValue;
-            if (before.X + HalfSize < block.From.X && Position.Y - HalfSize < top + EdgeMargin && before.Y - HalfSize < top - 0.05f
-                && Position.Y + HalfSize > bottom)
+            var isBelowEdge = Position.Y - HalfSize < top + EdgeMargin && before.Y - HalfSize < top - 0.05f;
+            if (before.X + HalfSize < block.From.X && isBelowEdge && Position.Y + HalfSize > bottom)
                 (Position.X, Velocity.X, Score) = (before.X, WallRebound, Score - 1f);
             else if (Position.Y - HalfSize < top && before.Y > top - HalfSize)
                 LandOn(top);
@@ -77,5 +80,6 @@ internal struct Hop
 
     // Friction grows with the impact, so the end of a whole hop stops the cube dead.
     private void LandOn(float top) =>
-        (Position.Y, Velocity, IsPushed) = (top + HalfSize, new Vec2(MathF.Max(0f, Velocity.X + Friction * Velocity.Y), 0f), false);
+        (Position.Y, Velocity, IsPushed) =
+            (top + HalfSize, new Vec2(MathF.Max(0f, Velocity.X + Friction * Velocity.Y), 0f), false);
 }

@@ -1,9 +1,13 @@
 namespace Playtest.Piloting;
 
-/// <summary>Tries every rhythm of taps for the next second or so in its head, and says whether the best begins now.</summary>
+/// <summary>
+/// Tries every rhythm of taps for the next second or so in its head, and says whether the best begins now.
+/// </summary>
 internal sealed class HopPlanner(Sight sight, Func<float, float> limitLine, Func<float, float> failLine)
 {
-    /// <summary>Seconds between decisions. No two running decisions are taps, which makes five taps a second at most.</summary>
+    /// <summary>
+    /// Seconds between decisions. No two running decisions are taps, which makes five taps a second at most.
+    /// </summary>
     public const float Beat = 0.1f;
 
     private const int StepsPerBeat = 5;
@@ -64,7 +68,8 @@ internal sealed class HopPlanner(Sight sight, Func<float, float> limitLine, Func
             ref var lure = ref lures[i];
             var apart = Vec2.Abs(lure.Point - hop.Position);
             var isCube = lure.Degree is not null || lure.Effect != MergeEffect.None;
-            if (MathF.Max(apart.X, apart.Y) > (isCube || lure.Worth < 0f ? CubeReach : LureReach) || (hop.Touched & (1UL << i)) != 0)
+            if (MathF.Max(apart.X, apart.Y) > (isCube || lure.Worth < 0f ? CubeReach : LureReach)
+                || (hop.Touched & (1UL << i)) != 0)
                 continue;
 
             hop.Touched |= 1UL << i;

@@ -4,7 +4,9 @@ using Playtest.Driving;
 
 namespace Playtest.Piloting;
 
-/// <summary>Plays a level again and again, each time differently just before what went wrong, until it goes right.</summary>
+/// <summary>
+/// Plays a level again and again, each time differently just before what went wrong, until it goes right.
+/// </summary>
 /// <param name="name">Of the level's file.</param>
 /// <param name="checkpoint">Where to start; from there stars do not matter.</param>
 public sealed class LevelTrial(string name, CheckpointData? checkpoint = null)
@@ -29,7 +31,7 @@ public sealed class LevelTrial(string name, CheckpointData? checkpoint = null)
         {
             var variation = best.IsFinished
                 ? BestVariation.Before(dice.OneOf(UntakenStars), isToBeAvoided: false, dice)
-                : BestVariation.Before(dice.Fraction() < 0.6f ? best.Mishaps[^1] : dice.OneOf(best.Mishaps), isToBeAvoided: true, dice);
+                : BestVariation.Before(ChooseMishap(best), isToBeAvoided: true, dice);
             var run = Try(variation);
             if (run.Errors.Count > 0 || MeritOf(run).CompareTo(MeritOf(best)) > 0)
                 (best, BestVariation) = (run, variation);
@@ -40,6 +42,9 @@ public sealed class LevelTrial(string name, CheckpointData? checkpoint = null)
 
     private static (bool, int, float) MeritOf(RunReport run) =>
         (run.IsFinished, run.IsFinished ? run.Stars : 0, MathF.Round(run.FurthestX) - 3f * run.Mishaps.Count);
+
+    // Mostly the last, but an earlier hurt may have cost the degree that was missing there.
+    private Vec2 ChooseMishap(RunReport run) => dice.Fraction() < 0.6f ? run.Mishaps[^1] : dice.OneOf(run.Mishaps);
 
     private RunReport Try(Variation variation)
     {

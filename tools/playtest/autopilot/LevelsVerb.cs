@@ -22,7 +22,8 @@ internal static class LevelsVerb
     {
         var watch = Stopwatch.StartNew();
         var failed = names.Where(name => !TryPlay(name)).ToList();
-        Console.WriteLine($"{names.Length - failed.Count} of {names.Length} levels passed in {watch.Elapsed.TotalSeconds:F0} s.");
+        Console.WriteLine(
+            $"{names.Length - failed.Count} of {names.Length} levels passed in {watch.Elapsed.TotalSeconds:F0} s.");
         return failed.Count == 0 ? 0 : 1;
     }
 

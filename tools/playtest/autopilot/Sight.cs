@@ -13,7 +13,8 @@ internal enum MergeEffect
 }
 
 /// <summary>Something worth touching or, with a negative worth, worth missing. A numbered cube has a degree.</summary>
-internal readonly record struct Lure(Vec2 Point, float Worth, int? Degree = null, MergeEffect Effect = MergeEffect.None);
+internal readonly record struct Lure(
+    Vec2 Point, float Worth, int? Degree = null, MergeEffect Effect = MergeEffect.None);
 
 /// <summary>What the autopilot sees just ahead of the cube.</summary>
 internal sealed class Sight(LevelLayout layout)
@@ -38,7 +39,8 @@ internal sealed class Sight(LevelLayout layout)
     public void Look(Vec2 from, IEnumerable<Aim> advice)
     {
         var colliders = found[..PhysicsQuery.OverlapSphere(from.AtZ() + Vec3.Right * 3f, 9f, LayerSet.All, found)];
-        Blocks = [.. layout.Blocks.Append(finishFloor).Where(block => block.To.X > from.X - Behind && block.From.X < from.X + Ahead)];
+        Blocks = [.. layout.Blocks.Append(finishFloor).Where(
+            block => block.To.X > from.X - Behind && block.From.X < from.X + Ahead)];
         Lures =
         [
             .. colliders.Select(LureOf).OfType<Lure>()
@@ -59,7 +61,8 @@ internal sealed class Sight(LevelLayout layout)
         var cell = new Int2((int)MathF.Round(point.X * CellsPerUnit), (int)MathF.Round(point.Y * CellsPerUnit));
         if (hazardCells.TryGetValue(cell, out var hurts))
             return hurts;
-        var count = PhysicsQuery.OverlapSphere(new Vec3(cell.X, cell.Y, 0f) / CellsPerUnit, HazardClearance, LayerSet.All, found);
+        var count = PhysicsQuery.OverlapSphere(
+            new Vec3(cell.X, cell.Y, 0f) / CellsPerUnit, HazardClearance, LayerSet.All, found);
         return hazardCells[cell] = found.Take(count).Any(Hurts);
     }
 
@@ -73,7 +76,8 @@ internal sealed class Sight(LevelLayout layout)
             "Coin" => new Lure(point, 1f),
             "Star" => new Lure(point, 40f),
             "Key" or "PowerUpItem" => new Lure(point, 10f),
-            "Chest" when !collider.IsTrigger && collider.Object.Find<Chest>()?.CanOpen() == true => new Lure(point + Vec2.UnitY * 0.3f, 20f),
+            "Chest" when !collider.IsTrigger && collider.Object.Find<Chest>()?.CanOpen() == true =>
+                new Lure(point + Vec2.UnitY * 0.3f, 20f),
             "AerialItemBalloon" => new Lure(point, -1f),
             "MergeShape" when collider.Body?.Object.Find<IMergeItem>() is { } cube => new Lure(
                 point, CubeWorth, (cube.MergeData as NumberMergeData)?.Degree, EffectOf(cube.MergeProperties)),

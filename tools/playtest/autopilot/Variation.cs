@@ -12,7 +12,9 @@ public sealed record Variation(IReadOnlyList<Pause> Pauses, IReadOnlyList<Aim> A
 
     public static Variation None { get; } = new([], []);
 
-    /// <summary>Comes at a place another way: later, higher or lower. Up to shortly before it, the run stays the same.</summary>
+    /// <summary>
+    /// Comes at a place another way: later, higher or lower. Up to shortly before it, the run stays the same.
+    /// </summary>
     public Variation Before(Vec2 place, bool isToBeAvoided, Dice dice)
     {
         var keeps = dice.Fraction() < 0.5f;

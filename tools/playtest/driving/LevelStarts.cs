@@ -34,7 +34,8 @@ public static class LevelStarts
         {
             var manager = LevelDataManager.Instance;
             manager.levelData = manager.bonusLevelData = new AllLevelsDataObject(
-                [.. manager.levelData.Levels.Select(_ => new LevelDataObject(LevelTemplates.Of(layout.Name, () => layout)))]);
+                [.. manager.levelData.Levels.Select(
+                    _ => new LevelDataObject(LevelTemplates.Of(layout.Name, () => layout)))]);
         },
     };
 

@@ -16,7 +16,8 @@ internal static class LevelShots
     private const string Showcase = """
         - run:
             length: 30
-            things: [cube: 3, key: [3.5, 1.5], coin: [2, 1.5], star: [6, 2], chest: 7, balloon: [8, 2.5], stack: {at: 11, plus: 6}]
+            things: [cube: 3, key: [3.5, 1.5], coin: [2, 1.5], star: [6, 2],
+              chest: 7, balloon: [8, 2.5], stack: {at: 11, plus: 6}]
         """;
 
     [ModuleInitializer]

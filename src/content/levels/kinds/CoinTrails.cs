@@ -33,7 +33,8 @@ public static class CoinTrails
     public static void LayCoin(LevelLayout layout, Vec2 at)
     {
         layout.Heights.AllowReaching(at);
-        layout.Place("Coin", at + new Vec2(0f, 0.55f), place => place.Add(new CoinPlan { planData = new CoinPlanData() }));
+        layout.Place("Coin", at + new Vec2(0f, 0.55f), place =>
+            place.Add(new CoinPlan { planData = new CoinPlanData() }));
     }
 
     /// <summary>Spaces coins evenly along a shape, half a space in from both its ends.</summary>
@@ -41,7 +42,8 @@ public static class CoinTrails
     {
         if (shape == CoinShape.None)
             return;
-        var points = Enumerable.Range(0, Samples + 1).Select(i => PointOn(shape, span, height, (float)i / Samples)).ToList();
+        var points =
+            Enumerable.Range(0, Samples + 1).Select(i => PointOn(shape, span, height, (float)i / Samples)).ToList();
         var steps = points.Zip(points.Skip(1), Vec2.Distance).ToList();
         var space = steps.Sum() / MathF.Max(1f, MathF.Round(steps.Sum() / Spacing));
         var toGo = space / 2f;
@@ -66,7 +68,8 @@ public static class CoinTrails
     {
         CoinShape.Arc => span * t + new Vec2(0f, height * Bow(t)),
         CoinShape.Hops => span * t + new Vec2(0f, height * Bow(t * Rounds(span, HopLength) % 1f)),
-        CoinShape.Wave => span * t + new Vec2(0f, height * (1f - MathF.Cos(t * Rounds(span, WaveLength) * MathF.Tau)) / 2f),
+        CoinShape.Wave =>
+            span * t + new Vec2(0f, height * (1f - MathF.Cos(t * Rounds(span, WaveLength) * MathF.Tau)) / 2f),
         CoinShape.Ring => span / 2f + Outlines.Polar(1f, 360f * t) * new Vec2(span.X / 2f, height),
         _ => span * t,
     };

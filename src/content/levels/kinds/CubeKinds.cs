@@ -36,7 +36,11 @@ internal static class CubeKinds
 
     private static void Cube(LevelLayout layout, Entry entry, Vec2 at)
     {
-        var data = new RelativeMergeItemPlanData { PostAddition = entry.Int("plus", 0), SurfaceType = SurfaceOf(entry) };
+        var data = new RelativeMergeItemPlanData
+        {
+            PostAddition = entry.Int("plus", 0),
+            SurfaceType = SurfaceOf(entry),
+        };
         layout.Place("Cube", at, place => place.Add(new MergeItemPlan { planData = data }));
     }
 
@@ -63,7 +67,10 @@ internal static class CubeKinds
             {
                 mergePotential = gain,
                 mergeItemsData =
-                    [.. cubes.Select(cube => new SimpleMergeItemData(place.AddChild("Cube", cube.At).Transform, cube.Plus, surface))],
+                [
+                    .. cubes.Select(cube =>
+                        new SimpleMergeItemData(place.AddChild("Cube", cube.At).Transform, cube.Plus, surface)),
+                ],
             },
         }));
 
@@ -84,6 +91,7 @@ internal static class CubeKinds
             swerveUnits = entry.Float("sway", 0.2f),
         };
         layout.Heights.AllowReaching(at + new Vec2(0f, data.animationProps.ascendUnits));
-        layout.Place("Balloon", at + new Vec2(0f, 0.5f), place => place.Add(new AerialMergeItemPlan { planData = data }));
+        layout.Place("Balloon", at + new Vec2(0f, 0.5f), place =>
+            place.Add(new AerialMergeItemPlan { planData = data }));
     }
 }

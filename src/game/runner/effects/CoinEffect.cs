@@ -42,5 +42,6 @@ public sealed class CoinEffect : Component
 
     public void SetPositionAndRotation(Vec3 position, Quat rotation) => Transform.Place(position, rotation);
 
-    protected override void OnCreate() => (materials, initialScale) = (meshRenderer.OwnMaterials(), gfxTransform.LocalScale);
+    protected override void OnCreate() =>
+        (materials, initialScale) = (meshRenderer.OwnMaterials(), gfxTransform.LocalScale);
 }

@@ -76,7 +76,9 @@ public sealed partial class MergeItem : Component, IMergeItem, IAttachable
         isMergeDestroyed = true;
     }
 
-    /// <summary>Doubles a numbered cube's value. The body shows it after <see cref="UpdateShapeWithCurrentData"/>.</summary>
+    /// <summary>
+    /// Doubles a numbered cube's value. The body shows it after <see cref="UpdateShapeWithCurrentData"/>.
+    /// </summary>
     public void IncreaseDataDegree()
     {
         if (MergeData is NumberMergeData number)

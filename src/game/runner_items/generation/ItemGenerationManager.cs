@@ -8,11 +8,14 @@ using Utilities;
 
 namespace Gameplay.LevelBase.ItemGeneration;
 
-/// <summary>Makes what the plans describe, and gives each cube the degree that the player should have on reaching it.</summary>
+/// <summary>
+/// Makes what the plans describe, and gives each cube the degree that the player should have on reaching it.
+/// </summary>
 public sealed partial class ItemGenerationManager : Component
 {
     private readonly OrderedDictionary<IMergeItem, GeneratedMergeItemData> generatedMergeItemsData = [];
-    private readonly SortedList<float, MergeGroupData> mergeGroupsDataByPosition = new(new DuplicateKeyComparer<float>());
+    private readonly SortedList<float, MergeGroupData> mergeGroupsDataByPosition =
+        new(new DuplicateKeyComparer<float>());
     private MergeDataType mergeDataType;
     private MergeShapeType mergeShapeType;
 
@@ -47,7 +50,9 @@ public sealed partial class ItemGenerationManager : Component
             cube.ChangeShapeType(mergeShapeType);
     }
 
-    /// <summary>Lifts the cubes in view, which were made for a player of degree 1, to a higher starting degree.</summary>
+    /// <summary>
+    /// Lifts the cubes in view, which were made for a player of degree 1, to a higher starting degree.
+    /// </summary>
     public void UpdateAllNumberMergesWithCurrentPlayerDegree(int playerDegree)
     {
         Renumber(playerDegree - 1);
@@ -77,7 +82,9 @@ public sealed partial class ItemGenerationManager : Component
         foreach (var (x, group) in mergeGroupsDataByPosition)
         {
             if (x >= playerX && x <= planPosX)
-                degree = mergeDataType == MergeDataType.Rainbow ? degree + group.MergePotential : group.DegreeAfter(degree);
+                degree = mergeDataType == MergeDataType.Rainbow
+                    ? degree + group.MergePotential
+                    : group.DegreeAfter(degree);
         }
 
         return Math.Max(1, degree + postAddition);

@@ -15,7 +15,9 @@ public interface IItemGenerationPlan
 /// <summary>Says, by its class and its fields, what a plan spawns.</summary>
 public abstract class ItemGenerationPlanData;
 
-/// <summary>A plan that enters the view a little before its own place does, so that nothing is seen to appear.</summary>
+/// <summary>
+/// A plan that enters the view a little before its own place does, so that nothing is seen to appear.
+/// </summary>
 public abstract class ItemGenerationPlan<TData>(float viewportOffset, float baseOffsetX = 0f)
     : Component, IItemGenerationPlan
     where TData : ItemGenerationPlanData
