@@ -64,7 +64,8 @@ public sealed class TrackModel
     {
         model = new Model();
         var icing = tilesLaid++ % 2 == 0 ? theme.Top : theme.Stripe;
-        model.Add(Shapes.Box(length + 0.1f, IcingThickness, TrackBlock.Width + 0.2f, 0.1f), icing, Vec3.Down * (IcingThickness / 2f));
+        var slab = Shapes.Box(length + 0.1f, IcingThickness, TrackBlock.Width + 0.2f, 0.1f);
+        model.Add(slab, icing, Vec3.Down * (IcingThickness / 2f));
         AddCourses(length, depth, isLedge);
         if (isLedge)
             return model.ToMesh();

@@ -11,7 +11,7 @@ internal static class LevelsVerb
     public static Command Create()
     {
         var levels = new Argument<string[]>("level") { Description = "Such as 7 or bonus-2; by default all of them." };
-        var verb = new Command("levels", "Lets the autopilot play levels; fails if it cannot finish one or take a star.") { levels };
+        var verb = new Command("levels", "Has the autopilot finish levels and take every star.") { levels };
         verb.SetAction(given => Run(given.GetValue(levels) is [_, ..] chosen
             ? [.. chosen.Select(name => name.PadLeft(2, '0'))]
             : [.. LevelCatalog.RegularNames, .. LevelCatalog.BonusNames]));
@@ -57,5 +57,7 @@ internal static class LevelsVerb
     }
 
     private static string Places(string what, List<Vec2> places) =>
-        places.Count == 0 ? "" : $"  {what} at {string.Join(" ", places.Select(place => $"({place.X:F0}, {place.Y:F0})"))}";
+        places.Count == 0
+            ? ""
+            : $"  {what} at {string.Join(" ", places.Select(place => $"({place.X:F0}, {place.Y:F0})"))}";
 }
