@@ -39,7 +39,7 @@ public static class AreaLibrary
 
     private static StructureDataObject ToData(StructureDesign structure, AreaDesign area)
     {
-        var (whileBuilt, whenFinished) = BuildingViews.Frame(structure.Drawing.Size);
+        var (whileBuilt, whenFinished) = BuildingViews.Frame(structure.Size);
         return new StructureDataObject
         {
             ID = structure.ID,

@@ -37,6 +37,9 @@ public sealed class StructureDesign
     public Rgba Ground { get; }
     public ZoneDesign Zone { get; }
 
+    /// <summary>The ground that its cubes cover, and its height with all its details.</summary>
+    public Vec3 Size => Drawing.Size with { Y = MathF.Max(Drawing.Size.Y, Details.Whole.Max.Y) };
+
     public Mesh Blocks => field ??= VoxelMeshes.Blocks(Drawing, Colors);
     public Mesh Skin => field ??= VoxelMeshes.Skin(Drawing, Colors);
     public Mesh Finished => field ??= new Model().Place(Blocks).Place(Details.Whole).ToMesh();

@@ -30,7 +30,7 @@ public static class StructureTemplates
             plan.AddModel(plinth.Value);
             plan.AddModel(structure.Skin, Ghost).CastsShadow = false;
 
-            var outline = plan.AddModel(structure.Blocks, scale: 0.995f);
+            var outline = plan.AddModel(structure.Finished, scale: 0.995f);
             outline.CastsShadow = false;
 
             var trimmings = plan.AddChild("Trimmings");

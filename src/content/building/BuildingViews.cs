@@ -22,10 +22,10 @@ public static class BuildingViews
     private const float FieldOfView = 36f;
 
     // The band of the screen between the counters and the top row, which a structure being built fills.
-    private const float BandMiddle = 1465f;
-    private const float BandHeight = 560f;
+    private const float BandMiddle = 1500f;
+    private const float BandHeight = 620f;
 
-    public static CameraView Area { get; } = LookingAt(new Vec3(0f, -0.2f, 0f), pitch: 40f, distance: 48f);
+    public static CameraView Area { get; } = LookingAt(new Vec3(0f, -2.4f, 0f), pitch: 40f, distance: 53f);
     public static CameraView Map { get; } = LookingAt(new Vec3(0f, 0.8f, 0f), pitch: 40f, distance: 48f);
 
     /// <summary>For a zone at the origin.</summary>
@@ -43,13 +43,13 @@ public static class BuildingViews
     {
         var breadth = new Vec2(size.X, size.Z).Length();
         var middle = Vec3.Up * (size.Y / 2f - 0.5f);
-        var heightSeen = size.Y + 0.36f * breadth + 1.3f;
+        var heightSeen = size.Y + 0.3f * breadth + 1.1f;
         var building = Structure.PointAt(BandMiddle, DepthToFit(heightSeen, BandHeight));
-        var finished = StructureComplete.PointAt(900f, DepthToFit(MathF.Max(breadth + 2.5f, size.Y + 2f), 900f));
-        return (building - middle, finished - middle - Vec3.Up);
+        var finished = StructureComplete.PointAt(840f, DepthToFit(MathF.Max(breadth + 2.5f, size.Y + 1f), 860f));
+        return (building - middle, finished - middle);
     }
 
-    public static void Light() => Lighting.Current.ShadowDistance = 64f;
+    public static void Light() => Lighting.Current.ShadowDistance = 68f;
 
     private static float DepthToFit(float length, float screenLength) =>
         length * GameScreen.Height / screenLength / Structure.Spread;
