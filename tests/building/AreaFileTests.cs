@@ -33,7 +33,8 @@ public sealed class AreaFileTests
     public void Costs_rise_from_a_first_structure_that_no_player_can_get_stuck_on()
     {
         var structures = AreaLibrary.All.Areas.SelectMany(area => area.Structures).ToList();
-        var costs = structures.Select(structure => StructureDataUtility.CalculateStructureCompletionCost(structure.Cubes));
+        var costs = structures.Select(structure => structure.Cubes)
+            .Select(StructureDataUtility.CalculateStructureCompletionCost);
 
         Assert.Equal([2], structures[0].Cubes.Select(slot => slot.Value).Distinct());
         Assert.InRange(costs.First(), 21, 25);
@@ -49,7 +50,12 @@ public sealed class AreaFileTests
 
     [Fact]
     public void A_drawing_is_centred_and_filled_from_the_ground_up() => Assert.Equal(
-        [new(new(0.5f, 0.5f, 0.5f), 1), new(new(-0.5f, 0.5f, -0.5f), 1), new(new(0.5f, 0.5f, -0.5f), 1), new(new(-0.5f, 1.5f, -0.5f), 3)],
+        [
+            new(new(0.5f, 0.5f, 0.5f), 1),
+            new(new(-0.5f, 0.5f, -0.5f), 1),
+            new(new(0.5f, 0.5f, -0.5f), 1),
+            new(new(-0.5f, 1.5f, -0.5f), 3),
+        ],
         Parse(Sample).Structures[0].Drawing.Voxels);
 
     [Theory]

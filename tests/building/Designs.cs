@@ -6,7 +6,9 @@ using Utilities;
 
 namespace Tests.Building;
 
-/// <summary>Small designs, written as text: "a: x=12 y=3 | b: z=1" has two areas, and each digit is a slot's degree.</summary>
+/// <summary>
+/// Small designs, written as text: "a: x=12 y=3 | b: z=1" has two areas, and each digit is a slot's degree.
+/// </summary>
 internal static class Designs
 {
     public static BuildingLayerDataObject Of(string text) => new() { Areas = [.. text.Split(" | ").Select(Area)] };

@@ -7,7 +7,8 @@ public sealed class ReconciliationTests : IDisposable
 {
     private const string Original = "a: p=1 | b: x=2 y=312 z=11 | c: q=1";
 
-    private readonly TestGame game = TestGame.OnStage(() => new SceneObject("Progress").Add(new BuildingLayerDataManager()));
+    private readonly TestGame game =
+        TestGame.OnStage(() => new SceneObject("Progress").Add(new BuildingLayerDataManager()));
 
     private BuildingLayerDataManager Manager => game.Find<BuildingLayerDataManager>();
     private BuildingLayerData Progress => game.Data.BuildingLayerData;
@@ -98,6 +99,7 @@ public sealed class ReconciliationTests : IDisposable
         Assert.Equal(["structure_001", "structure_002"], game.Analytics.Events.Select(sent => sent.Name));
 
         void Place(int structure, int count) => Progress.CurrentStructureData!.Cubes.AddRange(
-            design.Areas[1].Structures[structure].Cubes.Take(count).Select(slot => new CubeData(slot.Position, slot.Value)));
+            design.Areas[1].Structures[structure].Cubes.Take(count)
+                .Select(slot => new CubeData(slot.Position, slot.Value)));
     }
 }

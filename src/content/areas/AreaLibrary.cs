@@ -43,7 +43,7 @@ public static class AreaLibrary
         return new StructureDataObject
         {
             ID = structure.ID,
-            Cubes = [.. structure.Drawing.Voxels.Select(voxel => new CubeData(new SimpleVector3(voxel.Centre), voxel.Degree))],
+            Cubes = [.. structure.Drawing.Voxels.Select(ToSlot)],
             VisualDataByValues = [.. ColorsUpToHighestDegree(structure.Colors)],
             TaskData = new TaskData(structure.Name, Portraits.Of(structure.Name, () => structure.Finished))
             {
@@ -56,6 +56,8 @@ public static class AreaLibrary
             StructureCompletionPosition = whenFinished,
         };
     }
+
+    private static CubeData ToSlot(Voxel voxel) => new(new SimpleVector3(voxel.Centre), voxel.Degree);
 
     // The board also holds the degrees on the way to those that are needed; they get colours unlike all the others.
     private static IEnumerable<VisualsByValueData> ColorsUpToHighestDegree(IReadOnlyDictionary<int, Rgba> drawn)

@@ -2,7 +2,9 @@ using BuildingLayer.AreaBase;
 
 namespace Content.Areas;
 
-/// <summary>Gives the main camera its area's sky: at once for the first area, and gradually as a later one slides in.</summary>
+/// <summary>
+/// Gives the main camera its area's sky: at once for the first area, and gradually as a later one slides in.
+/// </summary>
 public sealed class AreaSky : Component
 {
     public required Rgba Color { get; init; }
@@ -18,7 +20,8 @@ public sealed class AreaSky : Component
             return;
         }
 
-        Tweens.Number(this, 0f, 1f, AreaAnimator.unlockAnimDuration, share => camera.Background = Rgba.Mix(oldSky, Color, share))
-            .After(AreaAnimator.unlockAnimStartDelay);
+        Tweens.Number(this, 0f, 1f, AreaAnimator.unlockAnimDuration, Blend).After(AreaAnimator.unlockAnimStartDelay);
+
+        void Blend(float share) => camera.Background = Rgba.Mix(oldSky, Color, share);
     }
 }

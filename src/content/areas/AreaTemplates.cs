@@ -7,7 +7,9 @@ namespace Content.Areas;
 /// <summary>An area as a floating diorama, and as a picture of that when all is built.</summary>
 public static class AreaTemplates
 {
-    private static readonly Vec3[] FireworkSpots = [new(-4f, 8f, 3f), new(4f, 9f, 6f), new(0f, 11f, 9f), new(3f, 6f, -3f), new(-4f, 6f, -6f)];
+    private static readonly Vec3[] FireworkSpots =
+        [new(-4f, 8f, 3f), new(4f, 9f, 6f), new(0f, 11f, 9f), new(3f, 6f, -3f), new(-4f, 6f, -6f)];
+
     private static readonly Curve Dwindle = new((0.55f, 1f), (1f, 0f));
 
     public static Template<Area> Diorama(AreaDesign area) => new(area.Name, root =>
@@ -16,10 +18,11 @@ public static class AreaTemplates
         area.Backdrop.AddTo(root, castsShadow: false);
         area.Backdrop.AddTo(root.AddChild("Behind the Structure", BuildingViews.StructureBackdrop), castsShadow: false);
         root.Add(new AreaSky { Color = area.Sky });
+        var fireworks = AddFireworks(root);
         return root.Add(new Area
         {
             buildingZones = [.. area.Structures.Select(structure => AddZone(root, structure))],
-            areaAnimator = root.Add(new AreaAnimator { areaTransform = root.Transform, fireworks = AddFireworks(root) }),
+            areaAnimator = root.Add(new AreaAnimator { areaTransform = root.Transform, fireworks = fireworks }),
         });
     });
 
@@ -67,7 +70,7 @@ public static class AreaTemplates
         {
             Platform = platform,
             landingFocusCameraPositionOffset = BuildingViews.ZoneOffset,
-            duplicates = [.. design.Decorations.Select(decoration => AddDecoration(area, decoration.Root, decoration.Pieces))],
+            duplicates = [.. design.Decorations.Select(decoration => AddDecoration(area, decoration))],
         });
     }
 
@@ -78,10 +81,10 @@ public static class AreaTemplates
         return foot;
     }
 
-    private static SceneObject AddDecoration(SceneObject area, Vec3 growsFrom, Props.Arrangement pieces)
+    private static SceneObject AddDecoration(SceneObject area, Decoration design)
     {
-        var decoration = area.AddChild("Decoration", growsFrom);
-        pieces.AddTo(decoration.AddChild("Pieces", -growsFrom));
+        var decoration = area.AddChild("Decoration", design.Root);
+        design.Pieces.AddTo(decoration.AddChild("Pieces", -design.Root));
         decoration.Active = false;
         return decoration;
     }

@@ -9,7 +9,7 @@ public static class StructureTemplates
 {
     private const float PlinthMargin = 1.8f;
 
-    private static readonly RenderMaterial Ghost = new() { Color = Palette.White with { A = 0.55f }, Gloss = 0f };
+    private static readonly RenderMaterial Ghost = new() { Color = Palette.White with { A = 0.4f }, Gloss = 0f };
 
     public static Template<BuiltStructure> Finished(StructureDesign structure) => new(structure.Name, root =>
     {

@@ -14,21 +14,24 @@ public sealed record VoxelDrawing(IReadOnlyList<Voxel> Voxels, Vec3 Size)
 
     private const char Gap = '.';
 
-    /// <summary>Reads upright layers drawn side by side, the front one first. A digit is a cube of that degree.</summary>
+    /// <summary>
+    /// Reads upright layers drawn side by side, the front one first. A digit is a cube of that degree.
+    /// </summary>
     public static VoxelDrawing Read(DataNode node)
     {
         var rows = node.Text().Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Reverse()
             .ToArray();
-        node.Check(rows.Any(row => row.Any(layer => layer.Any(char.IsDigit))), "A structure needs at least one cube.");
+        var marks = string.Concat(rows.SelectMany(row => row));
+        node.Check(marks.Any(char.IsDigit), "A structure needs at least one cube.");
 
         var (width, depth) = (rows[0][0].Length, rows[0].Length);
         node.Check(
             rows.All(row => row.Length == depth && row.All(layer => layer.Length == width)),
             $"Every row must have {depth} layers of {width} marks.");
         node.Check(
-            rows.SelectMany(row => string.Concat(row)).All(mark => mark == Gap || mark - '0' is >= 1 and <= HighestDegree),
+            marks.All(mark => mark == Gap || mark - '0' is >= 1 and <= HighestDegree),
             $"A mark is \"{Gap}\" or a degree from 1 to {HighestDegree}.");
 
         var corner = new Vec3(1 - width, 1f, 1 - depth) / 2f;

@@ -17,7 +17,7 @@ public static class VoxelMeshes
     /// <summary>Only the faces that are open to the air, as tiles with a gap between them.</summary>
     public static Mesh Skin(VoxelDrawing drawing, IReadOnlyDictionary<int, Rgba> colors)
     {
-        var tile = Shapes.Quad(0.88f, 0.88f);
+        var tile = Shapes.Quad(0.8f, 0.8f);
         var filled = drawing.Voxels.Select(voxel => voxel.Centre).ToHashSet();
         var model = new Model();
         foreach (var (centre, degree) in drawing.Voxels)

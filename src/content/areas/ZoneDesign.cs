@@ -11,7 +11,7 @@ public sealed class ZoneDesign
         Place = PieceLine.Read(structure["zone"]);
         Site = new Arrangement([Place]);
         Platform = Arrangement.Read(structure.Optional("platform"));
-        Decorations = structure["decorations"].List(PieceLine.Read).Select(line => (line.At, new Arrangement([line]))).ToList();
+        Decorations = structure["decorations"].List(Decoration.Read);
     }
 
     /// <summary>The line that marks the empty site; its pose and size are also the structure's.</summary>
@@ -21,6 +21,16 @@ public sealed class ZoneDesign
     /// <summary>Measured like the structure: in cubes, from the middle of its foot.</summary>
     public Arrangement Platform { get; }
 
-    /// <summary>Measured like the area, each with the point that it grows from.</summary>
-    public IReadOnlyList<(Vec3 Root, Arrangement Pieces)> Decorations { get; }
+    /// <summary>Measured like the area.</summary>
+    public IReadOnlyList<Decoration> Decorations { get; }
+}
+
+/// <summary>Pieces that pop up together, and the point that they grow from.</summary>
+public sealed record Decoration(Vec3 Root, Arrangement Pieces)
+{
+    public static Decoration Read(DataNode node)
+    {
+        var line = PieceLine.Read(node);
+        return new Decoration(line.At, new Arrangement([line]));
+    }
 }

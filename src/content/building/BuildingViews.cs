@@ -38,7 +38,9 @@ public static class BuildingViews
     public static Vec3 StructureBackdrop => new(48f, 0f, 22f);
     public static Vec3 StructureTurn => new(0f, 27f, 0f);
 
-    /// <summary>Where a structure's foot must be for it to fill its view: nearer for a small one, further for a big one.</summary>
+    /// <summary>
+    /// Where a structure's foot must be for it to fill its view: nearer for a small one, further for a big one.
+    /// </summary>
     public static (Vec3 WhileBuilt, Vec3 WhenFinished) Frame(Vec3 size)
     {
         var breadth = new Vec2(size.X, size.Z).Length();

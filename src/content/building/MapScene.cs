@@ -43,8 +43,13 @@ public static class MapScene
         var canvas = StandardCanvas.Create("Map Interface").Object;
         var info = canvas.AddLayer("Area Info");
         var (_, title) = info.AddRibbon("", Palette.Blue, 760f, new Vec2(0f, 790f));
-        var screen = canvas.Add(new MapSceneUIManager { areaInfo = info.Add(new UiGroup { Alpha = 0f }), areaNameText = title });
-        canvas.AddButton("Back", "Back", Palette.Blue, new Vec2(380f, 150f), new Vec2(0f, -810f), screen.OnBackButton, Icons.Back);
+        var screen = canvas.Add(new MapSceneUIManager
+        {
+            areaInfo = info.Add(new UiGroup { Alpha = 0f }),
+            areaNameText = title,
+        });
+        canvas.AddButton(
+            "Back", "Back", Palette.Blue, new Vec2(380f, 150f), new Vec2(0f, -810f), screen.OnBackButton, Icons.Back);
         return screen;
     }
 }

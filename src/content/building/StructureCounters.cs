@@ -10,7 +10,8 @@ public static class StructureCounters
     private static readonly Vec2 Size = new(206f, 92f);
     private static readonly Vec2 BarSize = new(140f, 62f);
 
-    public static Template<ProgressionByValueIndicator> Counter { get; } = new("Structure Counter", Furnish) { IsRect = true };
+    public static Template<ProgressionByValueIndicator> Counter { get; } =
+        new("Structure Counter", Furnish) { IsRect = true };
 
     public static StructureHUD AddStructureCounters(this SceneObject canvas)
     {

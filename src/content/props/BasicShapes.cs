@@ -32,7 +32,8 @@ public static class BasicShapes
 
         // These are drawn by their points; their size is their thickness.
         ["cutout"] = line => Shapes.Prism([.. line["outline"].Chunk(2).Select(xy => new Vec2(xy))], line.Size.Z),
-        ["rod"] = line => Shapes.Tube(line.Points("through"), line.Size.X / 2f, line.Number("top") / 2f, Sides(line, 6)),
+        ["rod"] = line =>
+            Shapes.Tube(line.Points("through"), line.Size.X / 2f, line.Number("top") / 2f, Sides(line, 6)),
         ["trail"] = line => Trails.Through(line.Points("through"), line.Size.X),
     };
 
@@ -68,13 +69,15 @@ public static class BasicShapes
 
     private static Mesh Turned(Mesh shape, Vec3 turn) => new Model().Place(shape, turn: turn).ToMesh();
 
-    private static Mesh Lifted(Mesh shape, PieceLine line) => new Model().Place(shape, Vec3.Up * line.Size.Y / 2f).ToMesh();
+    private static Mesh Lifted(Mesh shape, PieceLine line) =>
+        new Model().Place(shape, Vec3.Up * line.Size.Y / 2f).ToMesh();
 
     private static Mesh Standing(Mesh unitShape, PieceLine line) => Lifted(Sized(unitShape, line.Size), line);
 
     private static Mesh Pad(PieceLine line) => Lifted(Slab(line.Size, line.Number("round") ?? 0.6f), line);
 
-    private static Mesh Cone(PieceLine line, int sides) => Shapes.Cone(0.5f, 1f, (line.Number("top") ?? 0f) / 2f, sides);
+    private static Mesh Cone(PieceLine line, int sides) =>
+        Shapes.Cone(0.5f, 1f, (line.Number("top") ?? 0f) / 2f, sides);
 
     private static Mesh SquareCone(PieceLine line) =>
         Sized(Turned(Cone(line, sides: 4), Vec3.Up * 45f), new Vec3(MathF.Sqrt(2f), 1f, MathF.Sqrt(2f))).Faceted();
@@ -95,5 +98,6 @@ public static class BasicShapes
         return Shapes.Prism([new(-radius, 0f), new(radius, 0f), .. curve], size.Z);
     }
 
-    private static Vec3 Roughen(Vec3 point) => point * (1f + 0.16f * MathF.Sin(17f * point.X + 11f * point.Y + 7f * point.Z));
+    private static Vec3 Roughen(Vec3 point) =>
+        point * (1f + 0.16f * MathF.Sin(17f * point.X + 11f * point.Y + 7f * point.Z));
 }

@@ -2,7 +2,9 @@ using Content.Data;
 
 namespace Content.Props;
 
-/// <summary>A colour as the files name it: one of the palette's, made lighter by each "+" and darker by each "-".</summary>
+/// <summary>
+/// A colour as the files name it: one of the palette's, made lighter by each "+" and darker by each "-".
+/// </summary>
 /// <param name="Color">None stands for "Paint": whatever colour the whole prop is given.</param>
 /// <param name="Lightness">The pluses less the minuses.</param>
 public readonly record struct Paint(Rgba? Color, int Lightness)

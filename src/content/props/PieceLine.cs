@@ -56,7 +56,8 @@ public sealed class PieceLine
 
         while (words.Count > 0)
             line.ReadSetting(words, node);
-        node.Check(BasicShapes.NeededBy(line.Name) is not { } needed || line.Has(needed), $"A {line.Name} needs points.");
+        if (BasicShapes.NeededBy(line.Name) is { } needed)
+            node.Check(line.Has(needed), $"A {line.Name} needs \"{needed}\".");
         return line;
     }
 
@@ -75,6 +76,7 @@ public sealed class PieceLine
         node.Check(settings.TryAdd(setting, []), $"\"{setting}\" is given twice.");
         for (; words.TryPeek(out var word) && float.TryParse(word, out var number); words.Dequeue())
             settings[setting].Add(number);
-        node.Check(TakesCount[setting](this[setting].Count), $"\"{setting}\" cannot take {this[setting].Count} numbers.");
+        var count = this[setting].Count;
+        node.Check(TakesCount[setting](count), $"\"{setting}\" cannot take {count} numbers.");
     }
 }

@@ -5,7 +5,9 @@ public static class Trails
 {
     private const int Smoothings = 3;
 
-    /// <summary>A strip with round ends that runs from the first point to the last, cutting the corners between.</summary>
+    /// <summary>
+    /// A strip with round ends that runs from the first point to the last, cutting the corners between.
+    /// </summary>
     public static Mesh Through(Vec3[] points, float width)
     {
         for (var i = 0; i < Smoothings; i++)

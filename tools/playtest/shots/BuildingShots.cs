@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using BuildingLayer.GameData.Areas;
+using BuildingLayer.Managers;
 using BuildingLayer.Map;
 using Content.Areas;
 using Content.Building;
@@ -9,7 +10,9 @@ using Playtest.Driving;
 
 namespace Playtest.Shots;
 
-/// <summary>Every area, empty and finished, and every structure as a plan, as bare cubes, dressed and in its zone.</summary>
+/// <summary>
+/// Every area, empty and finished, and every structure as a plan, half built, dressed and in its zone.
+/// </summary>
 internal static class BuildingShots
 {
     [ModuleInitializer]
@@ -47,7 +50,10 @@ internal static class BuildingShots
             var y = 760f - 380f * row;
             canvas.AddIcon(area.AreaUIVisual, 370f, new Vec2(-340f, y));
             foreach (var (index, structure) in area.Structures.Index())
-                canvas.AddIcon(structure.TaskData.DisplayIcon, 185f, new Vec2(index % 3 * 220f - 30f, y + 92f - index / 3 * 185f));
+            {
+                var at = new Vec2(index % 3 * 220f - 30f, y + 92f - index / 3 * 185f);
+                canvas.AddIcon(structure.TaskData.DisplayIcon, 185f, at);
+            }
         }
     }
 
@@ -62,7 +68,7 @@ internal static class BuildingShots
                 BuildingScenery.Build(StandardCanvas.Create("Counters").Object);
             },
         });
-        var layer = game.Find<BuildingLayer.Managers.BuildingLayerManager>();
+        var layer = game.Find<BuildingLayerManager>();
         layer.Prepare();
         while (layer.GetCurrentStructureGameDataObject() is { } design)
         {
@@ -71,10 +77,11 @@ internal static class BuildingShots
             Snap(BuildingViews.Structure, 0.1f, $"{name}-1-plan");
 
             layer.structure.FadeSilhouette();
-            foreach (var slot in design.Cubes)
-                layer.structure.AddCube(Vec3.Zero, slot.Position, slot.Value);
-            Snap(BuildingViews.Structure, 1.1f, $"{name}-2-cubes");
+            Fill(design.Cubes.Count / 2);
+            layer.structureHUDManager.HighlightProgressionIndicators();
+            Snap(BuildingViews.Structure, 1f, $"{name}-2-half");
 
+            Fill(design.Cubes.Count);
             layer.SaveCompleteCurrentStructureData();
             layer.ShowStructureHUD(false);
             layer.AnimateCompleteCurrentStructure();
@@ -92,6 +99,13 @@ internal static class BuildingShots
 
         layer.ShowAreaComplete();
         Snap(BuildingViews.Area, 1.8f, "structure-fireworks");
+
+        void Fill(int slots)
+        {
+            foreach (var slot in layer.structure.GetMissingCubesData().Take(slots))
+                layer.structure.AddCube(Vec3.Zero, slot.Position, slot.Value);
+            game.Run(0.6f);
+        }
 
         void Snap(CameraView view, float seconds, string name)
         {

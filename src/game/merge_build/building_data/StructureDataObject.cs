@@ -29,7 +29,9 @@ public sealed class CubeData(SimpleVector3 position, int value)
     public int Value => value;
 }
 
-/// <summary>The colours of one degree: in the structure, and on the board while that structure is being built.</summary>
+/// <summary>
+/// The colours of one degree: in the structure, and on the board while that structure is being built.
+/// </summary>
 public sealed class VisualsByValueData(int value, Rgba32 structureCubeColor, Rgba32 mergeLayerVisualColor)
 {
     public int Value => value;

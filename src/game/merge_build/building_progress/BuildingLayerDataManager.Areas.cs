@@ -5,7 +5,9 @@ namespace BuildingLayer.BuildingLayerDataManagement;
 // Finds the saved area in today's design. Cubes spent on an area that is gone go back to the stock.
 public sealed partial class BuildingLayerDataManager
 {
-    /// <summary>Reconciles the saved progress with the design, in memory. Every other operation needs this first.</summary>
+    /// <summary>
+    /// Reconciles the saved progress with the design, in memory. Every other operation needs this first.
+    /// </summary>
     public void Prepare(BuildingLayerDataObject buildingLayerGameData)
     {
         this.buildingLayerGameData = buildingLayerGameData;

@@ -63,8 +63,8 @@ public sealed partial class BuildingLayerDataManager
         var oldGifts = area.GiftedStructureInfos.Where(IsStillInArea);
         var newGifts = others
             .Where(structure => !area.IsDone(structure.ID))
-            .Select(structure =>
-                new StructureInfo(structure.ID, StructureDataUtility.CalculateStructureCompletionCost(structure.Cubes)));
+            .Select(structure => new StructureInfo(
+                structure.ID, StructureDataUtility.CalculateStructureCompletionCost(structure.Cubes)));
         area.GiftedStructureInfos = [.. oldGifts.Concat(newGifts).Take(owed)];
 
         bool IsStillInArea(StructureInfo structure) => CanFindStructureWithIDInCurrentArea(structure.StructureID);

@@ -7,7 +7,9 @@ using PlayerDataManagement;
 
 namespace BuildingLayer.BuildingLayerDataManagement;
 
-/// <summary>Moves the saved building progress on, and keeps it true to a design that may change between versions.</summary>
+/// <summary>
+/// Moves the saved building progress on, and keeps it true to a design that may change between versions.
+/// </summary>
 public sealed partial class BuildingLayerDataManager : Component
 {
     public const string undefinedAreaID = "comingSoon";

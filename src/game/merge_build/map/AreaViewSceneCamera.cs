@@ -26,7 +26,8 @@ public sealed class AreaViewSceneCamera : Component
         (zoomOutMin, zoomOutMax) = (cam.FieldOfView * ClosestZoom, cam.FieldOfView);
     }
 
-    public void Zoom(float increment) => cam.FieldOfView = Math.Clamp(cam.FieldOfView - increment, zoomOutMin, zoomOutMax);
+    public void Zoom(float increment) =>
+        cam.FieldOfView = Math.Clamp(cam.FieldOfView - increment, zoomOutMin, zoomOutMax);
 
     public void SetCameraPosition(Vec3 pos) =>
         cam.Transform.Position = new Vec3(Math.Clamp(pos.X, minX, maxX), pos.Y, Math.Clamp(pos.Z, minZ, maxZ));

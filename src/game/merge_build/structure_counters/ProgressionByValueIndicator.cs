@@ -22,13 +22,13 @@ public sealed class ProgressionByValueIndicator : Component
 
     private Tween? barFillTween;
 
-    public static float CalculateValueTextSize(string valueString) => healthTextSizeMultiplier * valueString.Length switch
+    public static float CalculateValueTextSize(string valueString) => valueString.Length switch
     {
         2 => twoCharHealthTextSize,
         3 => threeCharHealthTextSize,
         4 => fourCharHealthTextSize,
         _ => oneCharHealthTextSize,
-    };
+    } * healthTextSizeMultiplier;
 
     public void Prepare(SceneTransform parent, int degree, Rgba itemColor)
     {

@@ -36,7 +36,8 @@ public sealed class ProgressionIndicatorHighlightAnimation : Component
 
         var angle = Chance.Effects.Between(shakeRotationMin, shakeRotationMax);
         var strength = Vec3.Forward * (Chance.Effects.Fraction() < 0.5f ? -angle : angle);
-        shakeTransform.ShakeRotation(strength, shakeDuration, shakeVibrato, shakeRandomness, fadesOut: false).After(shakeDelay);
+        shakeTransform.ShakeRotation(strength, shakeDuration, shakeVibrato, shakeRandomness, fadesOut: false)
+            .After(shakeDelay);
     }
 
     protected override void OnFirstFrame() => HideTargetText();

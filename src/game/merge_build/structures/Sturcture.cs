@@ -104,7 +104,8 @@ public sealed class Sturcture : Component
 
     private Rgba GetColorByValue(int value)
     {
-        if (currentStructureDataObject.VisualDataByValues.FirstOrDefault(visuals => visuals.Value == value) is { } match)
+        var colors = currentStructureDataObject.VisualDataByValues;
+        if (colors.FirstOrDefault(visuals => visuals.Value == value) is { } match)
             return match.StructureCubeColor;
 
         Log.Warning($"No matching color for value = {value}, returned White");
