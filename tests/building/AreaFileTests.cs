@@ -68,7 +68,7 @@ public sealed class AreaFileTests
     [InlineData("3. ..", "7. ..", "14: A mark is")]
     [InlineData("3. ..", "3. .", "14: Every row")]
     [InlineData("3. ..\n      11 .1", "..", "14: A structure needs")]
-    [InlineData("  - id: hut", "  - &hut\n    id: hut", "10: The area already has", "\n  - *hut")]
+    [InlineData("  - id: hut", "  - &hut\n    id: hut", "11: The area already has", "\n  - *hut")]
     public void Mistakes_are_reported_with_file_and_line(string right, string wrong, string report, string more = "")
     {
         var error = Assert.Throws<DesignDataException>(() => Parse(Sample.Replace(right, wrong) + more));
