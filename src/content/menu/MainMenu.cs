@@ -36,6 +36,7 @@ public static class MainMenu
             structureInfoPanel = layout.Banners.AddStructureBanner(),
             areaInfoPanel = layout.Banners.AddAreaBanner(),
             mapPopUp = layout.PopUps.AddMapPopUp(AreaLibrary.All, scenes),
+            mapProgressionPopUp = layout.PopUps.AddMapProgression(AreaLibrary.All),
             gameFlowTutorPrefab = MenuTutors.GameFlow,
             gameFlowTutorPoint = layout.Front.AddLayer("Game Flow Tutor Point").Transform,
             bottomPanelTutorPrefab = MenuTutors.BottomPanels,

@@ -23,6 +23,7 @@ public static class MergeAndBuildScene
 
         var scenes = new MergeAndBuildSceneManager();
         var ui = MainMenu.Build(layout, canvas.Camera, scenes);
+        ui.tasksPopUp = layout.PopUps.AddTasksPopUp(ui, building);
         var board = BoardScreen.Build(cameras.mergeLayerCam, layout.BoardOverlay, ui, scenes);
 
         var flow = new SceneObject("Flow");

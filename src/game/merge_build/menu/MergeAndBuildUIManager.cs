@@ -1,6 +1,7 @@
 using GameData.MetaData.Prizes;
 using Gameplay.UI.Core;
 using GameplayMeta.MergeAndBuildGameplay.UI.Core;
+using GameplayMeta.MergeAndBuildGameplay.UI.MapProgression;
 using HUD;
 using HUD.Core;
 using PetCollection.UI;
@@ -24,6 +25,8 @@ public sealed class MergeAndBuildUIManager : Component
     public required StructureInfoPanel structureInfoPanel;
     public required PrizePanel prizePanel;
     public required MapPopUp mapPopUp;
+    public required MapProgressionPopUp mapProgressionPopUp;
+    public TasksPopUp tasksPopUp = null!;
     public PetCollectionPopUp petCollectionPopUp = null!;
     public WheelOfFortunePanel wheelOfFortunePanel = null!;
     public ShopPopUp shopPopUp = null!;
@@ -92,18 +95,16 @@ public sealed class MergeAndBuildUIManager : Component
         PrizeData prizeData, Vec3 creationPos, bool multipliable, string adPlacementID, Action? callback) =>
         prizePanel.PrepareForSinglePrize(prizeData, creationPos, multipliable, adPlacementID, callback);
 
-    // PENDING(TasksPopUp): tasksPopUp.ShowPopUp(the same values), and HideTasks() => tasksPopUp.HidePopUp(0)
     public void ShowTasks(
         bool showAreaUnlock, bool showStructureCompletion, bool showAreaCompletion, Action? hideCallback) =>
-        hideCallback?.Invoke();
+        tasksPopUp.ShowPopUp(showAreaUnlock, showStructureCompletion, showAreaCompletion, hideCallback);
 
-    public void ShowMapStartProgression()
-    {
-        // PENDING(MapProgressionPopUp): mapProgressionPopUp.ShowStartProgression();
-    }
+    public void HideTasks() => tasksPopUp.HidePopUp(0f);
 
-    // PENDING(MapProgressionPopUp): mapProgressionPopUp.ShowProgression(newAreaIndex, callback)
-    public void ShowMapProgression(int newAreaIndex, Action? callback) => callback?.Invoke();
+    public void ShowMapStartProgression() => mapProgressionPopUp.ShowStartProgression();
+
+    public void ShowMapProgression(int newAreaIndex, Action? callback) =>
+        mapProgressionPopUp.ShowProgression(newAreaIndex, callback);
 
     public void StartMainMenuTutorial()
     {
