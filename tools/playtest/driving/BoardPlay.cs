@@ -1,5 +1,6 @@
 using BuildingLayer.StructureBase;
 using Content.MergeBoard;
+using GameplayMeta.MergeAndBuildGameplay.UI;
 using GameplayMeta.MergeAndBuildGameplay.UI.Core;
 using MergeLayer;
 using MergeLayer.BoardBase;
@@ -46,7 +47,7 @@ public static class BoardPlay
         public void OpenBoard()
         {
             game.Click<BuildingLayerButton>();
-            game.RunUntil(game.Has<Board>);
+            game.RunUntil(() => game.Has<Board>() && !game.Has<TasksPopUp>());
         }
 
         /// <summary>Sits through whatever follows a finished structure.</summary>
