@@ -9,6 +9,9 @@ public static class PointingHand
     private static readonly Curve Click = new((0.25f, 0f), (0.4f, 1f), (0.55f, 1f), (0.8f, 0f));
     private static readonly Curve Hold = new((0.1f, 0f), (0.2f, 1f), (0.85f, 1f), (1f, 0f));
 
+    // "Drag" is played as a drag arrives: the finger lets go.
+    private static readonly Curve Drop = new((0.1f, 1f), (0.35f, 0f));
+
     public static AnimationStates AddHand(this SceneObject parent, Vec2 at = default) =>
         Furnish(parent.AddRect("Hand", position: at));
 
@@ -19,6 +22,7 @@ public static class PointingHand
         var glove = root.AddIcon(Icons.Hand, Size).Object.Rect;
         glove.Pivot = new Vec2(0.38f, 0.93f);
 
+        Pose(0f, 0f);
         return root.Add(new AnimationStates
         {
             IsUnscaled = true,
@@ -26,7 +30,7 @@ public static class PointingHand
             {
                 ["Click"] = time => Pose(Click.ValueAt(time % 1f), Scalar.Fraction(0.4f, 1f, time % 1f)),
                 ["Hold"] = time => Pose(Hold.ValueAt(time / 2f % 1f), time % 2f is > 0.4f and < 1.6f ? (time % 2f - 0.4f) / 0.6f % 1f : 0f),
-                ["Drag"] = _ => Pose(1f, 0f),
+                ["Drag"] = time => Pose(Drop.ValueAt(time), Scalar.Fraction(0.1f, 0.7f, time)),
             },
         });
 

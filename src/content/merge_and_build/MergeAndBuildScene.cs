@@ -3,6 +3,7 @@ using Content.Core;
 using Content.Menu;
 using Content.MergeBoard;
 using GameplayMeta.MergeAndBuildGameplay;
+using GameplayMeta.MergeAndBuildGameplay.TargetHighlighting;
 using Managers;
 
 namespace Content.MergeAndBuild;
@@ -33,6 +34,12 @@ public static class MergeAndBuildScene
             mergeLayerManager = board,
             cameraManager = cameras,
             mergeAndBuildUIManager = ui,
+            gameplayHelpManager = BoardHints.Build(cameras.mergeLayerCam, board, building),
+            targetHighlightManager = flow.Add(new MergeAndBuildTargetHighlightManager
+            {
+                structureHUDManager = building.structureHUDManager,
+                Enabled = false,
+            }),
             mergeAndBuildFXManager = flow.Add(new MergeAndBuildFXManager
             {
                 structureCompleteFx = layout.Banners.AddConfetti(new Vec2(0f, 200f), playsWhenShown: false),

@@ -1,5 +1,7 @@
 using BuildingLayer.Managers;
 using GameplayMeta.MergeAndBuildGameplay.CameraBase;
+using GameplayMeta.MergeAndBuildGameplay.GameplayHelping;
+using GameplayMeta.MergeAndBuildGameplay.TargetHighlighting;
 using GameplayMeta.MergeAndBuildGameplay.UI;
 using MergeLayer.Managers;
 using PlayerDataManagement;
@@ -14,6 +16,8 @@ public sealed partial class MergeAndBuildManager : Component
     public required MergeAndBuildCameraManager cameraManager;
     public required MergeAndBuildUIManager mergeAndBuildUIManager;
     public required MergeAndBuildFXManager mergeAndBuildFXManager;
+    public required MergeAndBuildGameplayHelpManager gameplayHelpManager;
+    public required MergeAndBuildTargetHighlightManager targetHighlightManager;
 
     public void PrepareMenuUI()
     {
@@ -91,7 +95,7 @@ public sealed partial class MergeAndBuildManager : Component
 
     private void ActivateHints(bool active)
     {
-        // PENDING(MergeAndBuildGameplayHelpManager): gameplayHelpManager.Activate(active);
-        // PENDING(MergeAndBuildTargetHighlightManager): targetHighlightManager.Activate(active);
+        gameplayHelpManager.Activate(active);
+        targetHighlightManager.Activate(active);
     }
 }

@@ -1,0 +1,92 @@
+using GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement.States;
+using MergeLayer.BoardBase;
+using MergeLayer.InventoryBase;
+using MergeLayer.InventoryBase.Core;
+using MergeLayer.Items.MergeItems.Core;
+using StateManagment;
+
+namespace GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement;
+
+/// <summary>Goes back and forth between waiting and a hint, and tells either what the player does.</summary>
+public sealed partial class GameplayHelpStateManager : StateMachine
+{
+    public MergeAndBuildGameplayHelpManager gameplayHelpManager = null!;
+
+    private bool isInTutorialMode;
+
+    private IGameplayState? Listener => State as IGameplayState;
+
+    public void Activate(bool active)
+    {
+        Unsubscribe();
+        if (active)
+        {
+            Subscribe();
+            ChangeStateToIdle();
+            return;
+        }
+        HideHand();
+        State = null;
+        isInTutorialMode = false;
+    }
+
+    public void SwitchToTutorialMode() => isInTutorialMode = true;
+
+    public void ChangeStateToIdle()
+    {
+        HideHand();
+        ChangeState(new Idle(this, gameplayHelpManager.GetIdleWaitDuration()));
+    }
+
+    public void AddCubesForTutorial() => gameplayHelpManager.AddCubesForTutorial();
+
+    public void HideHand() => gameplayHelpManager.HideHand();
+
+    public void OnBuildStarted() => Listener?.OnBuildStarted();
+
+    public void OnBuildEnded() => Listener?.OnBuildEnded();
+
+    public void OnItemMerged() => Listener?.OnItemMerged();
+
+    public void OnItemRecycled() => Listener?.OnItemRecycled();
+
+    public void OnAddCubesStart() => Listener?.OnAddCubesStart();
+
+    public void OnAddCubesEnd() => Listener?.OnAddCubesEnd();
+
+    public void OnItemRewarded() => Listener?.OnItemRewarded();
+
+    public void OnDragBegan() => Listener?.OnDragBegan();
+
+    public void OnDragEnded() => Listener?.OnDragEnded();
+
+    protected override void OnFrame() => Listener?.Update();
+
+    protected override void OnDestroyed() => Unsubscribe();
+
+    private void Subscribe()
+    {
+        MergeAndBuildManager.BuildStarted += OnBuildStarted;
+        MergeAndBuildManager.BuildEnded += OnBuildEnded;
+        Board.ItemMerged += OnItemMerged;
+        Inventory.ItemRewarded += OnItemRewarded;
+        InventoryButton.AddCubeStart += OnAddCubesStart;
+        InventoryButton.AddCubeEnd += OnAddCubesEnd;
+        RecycleBin.ItemRecycled += OnItemRecycled;
+        MergeItemDragHandler.DragBegan += OnDragBegan;
+        MergeItemDragHandler.DragEnded += OnDragEnded;
+    }
+
+    private void Unsubscribe()
+    {
+        MergeAndBuildManager.BuildStarted -= OnBuildStarted;
+        MergeAndBuildManager.BuildEnded -= OnBuildEnded;
+        Board.ItemMerged -= OnItemMerged;
+        Inventory.ItemRewarded -= OnItemRewarded;
+        InventoryButton.AddCubeStart -= OnAddCubesStart;
+        InventoryButton.AddCubeEnd -= OnAddCubesEnd;
+        RecycleBin.ItemRecycled -= OnItemRecycled;
+        MergeItemDragHandler.DragBegan -= OnDragBegan;
+        MergeItemDragHandler.DragEnded -= OnDragEnded;
+    }
+}

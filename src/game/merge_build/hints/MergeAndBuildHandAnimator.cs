@@ -1,0 +1,61 @@
+namespace GameplayMeta.MergeAndBuildGameplay.GameplayHelping;
+
+/// <summary>Makes the hint hand click, hold, or drag between two points over and over.</summary>
+public sealed class MergeAndBuildHandAnimator : Component
+{
+    private const float showDragCycleDuration = 1f;
+    private const float dragStartWaitDuration = 0.75f;
+    private const float dragEndWaitDuration = 0.75f;
+
+    public required AnimationStates hand;
+
+    /// <summary>Euler angles.</summary>
+    public Vec3 defaultRotation = new(0f, 0f, 12f);
+
+    public void ShowClick(Vec3 position, Quat rotation)
+    {
+        ShowHand(position, rotation);
+        hand.Play("Click");
+    }
+
+    public void ShowHold(Vec3 position, Quat rotation)
+    {
+        ShowHand(position, rotation);
+        hand.Play("Hold");
+    }
+
+    public void ShowMerge(Vec3 item1Positon, Vec3 item2Position)
+    {
+        ShowHand(item1Positon, Quat.FromDegrees(defaultRotation));
+        ShowDragging(item1Positon, item2Position);
+    }
+
+    public void ShowRecycle(Vec3 itemPosition, Vec3 recycleBinPosition) => ShowMerge(itemPosition, recycleBinPosition);
+
+    public void ShowDragging(Vec3 position1, Vec3 position2)
+    {
+        hand.Transform.Position = position1;
+        new Sequence(Object)
+            .Pause(dragStartWaitDuration / 2f)
+            .Call(() => hand.Play("Hold"))
+            .Pause(dragStartWaitDuration / 2f)
+            .Then(hand.Transform.MoveTo(position2, showDragCycleDuration).Eased(Ease.InOutQuad))
+            .Call(() => hand.Play("Drag"))
+            .Pause(dragEndWaitDuration)
+            .Looped();
+    }
+
+    public void HideHand()
+    {
+        hand.Transform.Rotation = Quat.FromDegrees(defaultRotation);
+        hand.Object.Active = false;
+        Tweens.Kill(Object);
+        Tweens.Kill(hand.Transform);
+    }
+
+    private void ShowHand(Vec3 position, Quat rotation)
+    {
+        (hand.Transform.Position, hand.Transform.LocalRotation) = (position, rotation);
+        hand.Object.Active = true;
+    }
+}

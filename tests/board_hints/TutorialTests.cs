@@ -1,0 +1,73 @@
+using Content.MergeAndBuild;
+using MergeLayer;
+using MergeLayer.BoardBase;
+using MergeLayer.InventoryBase;
+using Playtest.Driving;
+
+namespace Tests.BoardHints;
+
+public sealed class TutorialTests
+{
+    private const int MostMoves = 60;
+
+    [Fact]
+    public void Following_the_hand_finishes_the_first_structure_and_opens_the_ways_out()
+    {
+        using var game = FirstVisit();
+        game.Run(3f);
+        Assert.Empty(game.Find<Board>().GetMergeItems());
+        Assert.False(game.Has<RecycleBin>() || game.Has<TasksButton>());
+        Assert.False(game.Find<PlayLevelButton>().Interactable);
+
+        FollowToTheEnd(game, afterMove: () => { });
+
+        game.Restart(MergeAndBuildScene.Name, crashes: true);
+        game.Run(0.2f);
+        game.OpenBoard();
+        Assert.True(game.Has<RecycleBin>() && game.Has<TasksButton>());
+        Assert.True(game.Find<PlayLevelButton>().Interactable);
+        game.Click("Back");
+        Assert.False(game.Has<Board>());
+    }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(40, false)]
+    [InlineData(40, true)]
+    public void The_tutorial_resumes_wherever_it_was_quit(int framesAfterMove, bool crashesOnce)
+    {
+        using var game = FirstVisit();
+        var moves = 0;
+
+        FollowToTheEnd(game, afterMove: () =>
+        {
+            game.Frames(framesAfterMove);
+            if (!game.Has<Board>())
+                return;
+            game.Restart(crashes: crashesOnce && ++moves == 4);
+            game.RunUntilScene(MergeAndBuildScene.Name);
+            Assert.False(game.Has<RecycleBin>());
+            Assert.False(game.Shows("+20 CUBES"));
+        });
+    }
+
+    private static TestGame FirstVisit()
+    {
+        var game = new TestGame(new GameStart { Save = save => save.ComesToTheBoard() });
+        game.RunUntilScene(MergeAndBuildScene.Name);
+        return game;
+    }
+
+    private static void FollowToTheEnd(TestGame game, Action afterMove)
+    {
+        for (var move = 0; move < MostMoves && game.Has<Board>(); move++)
+        {
+            game.FollowHand();
+            afterMove();
+            game.RunUntil(() => game.ShowsHand || !game.Has<Board>());
+        }
+        Assert.True(game.Data.ProgressionData.IsMergeLayerTutorialDone);
+        Assert.Single(game.Data.BuildingLayerData.CurrentAreaData!.ConstructedStructureInfos);
+        Assert.False(game.ShowsHand);
+    }
+}
