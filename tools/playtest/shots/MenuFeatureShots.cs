@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Content.MergeAndBuild;
 using Customization.UI;
+using GameplayMeta.MergeAndBuildGameplay.UI;
 using PetCollection.UI;
 using PlayerDataManagement.SaveData;
 using Playtest.Driving;
@@ -84,6 +85,16 @@ internal static class MenuFeatureShots
         game.CollectOpenPrize();
         game.Click("BUNDLE Info");
         snap("contents");
+
+        game.Data.Money = 10000;
+        game.Find<ShopPopUp>().OnClickBundleChestButton();
+        game.Run(2f);
+        game.Tap();
+        game.Run(3f);
+        snap("bundle");
+        game.Click("Collect");
+        game.Run(7f);
+        snap("bundle-cards");
     }
 
     private static void Worn(ShotCamera camera)

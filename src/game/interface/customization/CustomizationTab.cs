@@ -74,11 +74,21 @@ public abstract class CustomizationTab : Component
         Publisher.ShowVideo(UnlockPlacementID);
     }
 
+    public void OnRewardedVideoAvailable() => PrepareItems();
+
+    public void OnRewardedVideoUnavailable() => PrepareItems();
+
     protected override void OnEnabled() => Publisher.VideoAvailabilityChanged += OnVideoAvailabilityChanged;
 
     protected override void OnDisabled() => Publisher.VideoAvailabilityChanged -= OnVideoAvailabilityChanged;
 
-    private void OnVideoAvailabilityChanged(bool isAvailable) => PrepareItems();
+    private void OnVideoAvailabilityChanged(bool isAvailable)
+    {
+        if (isAvailable)
+            OnRewardedVideoAvailable();
+        else
+            OnRewardedVideoUnavailable();
+    }
 
     private void PrepareItem(CustomizationItem item, int index)
     {
