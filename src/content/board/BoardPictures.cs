@@ -10,6 +10,7 @@ public static class BoardPictures
     public static Picture Tray { get; } = Picture.Svg("board/tray", 96f);
     public static Picture Deck { get; } = Picture.Svg("board/deck", 90f);
     public static Picture Bin { get; } = Picture.Svg("board/bin");
+    public static Picture Dial { get; } = Picture.Svg("board/dial");
     public static Picture AddButton { get; } = Picture.Svg("board/button_add");
     public static Picture VideoButton { get; } = Picture.Svg("board/button_video");
     public static Picture BuildButton { get; } = Picture.Svg("board/button_build");

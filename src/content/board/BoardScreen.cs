@@ -51,6 +51,7 @@ public static class BoardScreen
             playLevelButton = root.AddPlayButton(scenes),
             tasksButton = root.AddTasksButton(ui, back.Object, At(-445f, LedgeY)),
             backButton = back.Object,
+            timedCubeOffer = interfaceLayer.AddCubeOffer(inventory, camera),
         });
         manager.tasksButton.mergeLayerManager = manager;
         back.Button.Clicked += manager.OnBackButton;

@@ -50,7 +50,7 @@ public static class MainMenu
         layout.AddPetCollection(ui);
         layout.Dock.AddCardsButton(layout.PopUps, layout.Front.AddCardCollection());
         layout.LeftColumn.AddStarChestButton(ui.prizePanel);
-        // PENDING(CubeGenerator): the generator, in layout.LeftColumn
+        layout.AddGenerator(ui);
         layout.AddWheel(ui);
         layout.Menu.AddSettingsButton(layout.Front.AddSettingsView(), TopRow.Settings);
         return ui;

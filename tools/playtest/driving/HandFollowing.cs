@@ -20,9 +20,14 @@ public static class HandFollowing
 
         public bool ShowsHand => game.Hand.IsRunning;
 
+        /// <summary>Sits through the map that greets a first visit.</summary>
+        public void WaitForUncoveredBoard() =>
+            game.RunUntil(() => UiEventSystem.TargetAt(game.CellPoint(0)) is null);
+
         /// <summary>Waits for the hand, and watches it long enough to see where a drag ends.</summary>
         public (Vec2 From, Vec2 To) WatchHand()
         {
+            game.WaitForUncoveredBoard();
             game.RunUntil(() => game.ShowsHand);
             var from = game.ScreenPointOf(game.Hand.Object);
             game.Run(2f);

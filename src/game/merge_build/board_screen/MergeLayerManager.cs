@@ -16,6 +16,7 @@ public sealed class MergeLayerManager : Component
     public required TasksButton tasksButton;
     public required PlayLevelButton playLevelButton;
     public required SceneObject backButton;
+    public required TimedCubeOffer timedCubeOffer;
     public MergeAndBuildManager mergeAndBuildManager = null!;
 
     public void Prepare() => SetContentsActive(false);
@@ -28,14 +29,14 @@ public sealed class MergeLayerManager : Component
         inventory.Prepare(colorsByValue, maxMergeDegree);
         recycleBin.Prepare(CheckBuildButtonAvailability);
         CheckBuildButtonAvailability();
-        // PENDING(TimedCubeOffer): timedCubeOffer.CheckForOffer();
+        timedCubeOffer.CheckForOffer();
     }
 
     public void EndMergeGameplay()
     {
         board.Clear();
         SetContentsActive(false);
-        // PENDING(TimedCubeOffer): timedCubeOffer.EndCheckingForOffer();
+        timedCubeOffer.EndCheckingForOffer();
     }
 
     public void SetContentsActive(bool active)

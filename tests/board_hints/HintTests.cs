@@ -1,0 +1,100 @@
+using GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement;
+using GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement.States;
+using MergeLayer.InventoryBase.Core;
+using Playtest.Driving;
+using Tests.MergeBoard;
+
+namespace Tests.BoardHints;
+
+public sealed class HintTests
+{
+    [Theory]
+    [InlineData(new[] { 2, 3 }, new[] { 3, 2 }, 5, StateType.CompletingBuild, null)]
+    [InlineData(new[] { 4 }, new[] { 3, 2, 2 }, 5, StateType.CompletingMergeChain, new[] { 3, 3 })]
+    [InlineData(new[] { 4, 3 }, new[] { 3, 2, 2 }, 5, StateType.MergeToGoal, new[] { 3, 3 })]
+    [InlineData(new[] { 2, 3 }, new[] { 2, 2 }, 0, StateType.MergeToGoal, new[] { 3 })]
+    [InlineData(new[] { 2, 4 }, new[] { 2, 1 }, 5, StateType.Build, new[] { 0, 1 })]
+    [InlineData(new[] { 4 }, new[] { 2, 2, 2 }, 2, StateType.AddCube, new[] { 2, 2, 2, 1, 1 })]
+    [InlineData(new[] { 4 }, new[] { 2, 2, 2 }, 0, StateType.PartialMergeToGoal, new[] { 0, 3, 2 })]
+    [InlineData(new[] { 4 }, new[] { 2, 1 }, 0, StateType.PlayLevel, null)]
+    public void The_hand_shows_the_most_useful_move(int[] slots, int[] board, int stock, StateType hint, int[]? after)
+    {
+        using var game = BoardGame.Open(slots, stock, board);
+        game.RunUntil(() => game.ShowsHand);
+        Assert.Equal(hint, HintOf(game));
+
+        game.FollowHand();
+        game.Run(0.6f);
+
+        if (after is not null)
+            Assert.Equal(after, game.Cells);
+        else
+            Assert.False(game.Has<InventoryButton>());
+    }
+
+    [Fact]
+    public void A_cube_too_big_for_the_last_slots_is_led_to_the_bin_and_on_into_the_structure()
+    {
+        using var game = BoardGame.Open(slots: [3, 2], board: [3, 3]);
+        List<Enum> hints = [];
+
+        while (hints.Count < 12 && game.Has<InventoryButton>())
+        {
+            game.RunUntil(() => game.ShowsHand);
+            hints.Add(HintOf(game));
+            game.FollowHand();
+            game.Run(1f);
+        }
+
+        Assert.Equal(
+            [StateType.Build, StateType.UselessCubeRecycle, StateType.AddCube, StateType.CompletingMergeChain,
+                StateType.CompletingBuild],
+            hints);
+    }
+
+    [Fact]
+    public void Hints_wait_for_a_drag_and_come_sooner_to_a_player_who_keeps_needing_them()
+    {
+        using var game = BoardGame.Open(slots: [4], board: [1]);
+        game.Press(game.CellPoint(0));
+        game.Run(6f);
+        Assert.False(game.ShowsHand);
+        game.Release();
+        game.RunUntil(() => game.ShowsHand);
+
+        var waits = Enumerable.Range(0, 6).Select(move =>
+        {
+            game.Carry(move, move + 1);
+            return SecondsUntil(game, () => game.ShowsHand);
+        });
+
+        Assert.Equal([2.5, 2.5, 2, 2, 2, 1.5], waits.ToList());
+    }
+
+    [Fact]
+    public void The_counters_call_out_in_their_rhythm_which_a_merge_puts_off()
+    {
+        using var game = BoardGame.Open(slots: [4], board: [1, 1]);
+        Assert.Equal([5.5, 12, 12, 7.5], [NextCall(), NextCall(), NextCall(), NextCall()]);
+
+        game.Carry(0, 1);
+
+        Assert.Equal([10, 7.5], [NextCall(), NextCall()]);
+
+        double NextCall()
+        {
+            game.Run(3f);
+            return 3 + SecondsUntil(game, () => game.Shows("Needed!"));
+        }
+    }
+
+    private static Enum HintOf(TestGame game) => game.Find<GameplayHelpStateManager>().State!.Type;
+
+    /// <summary>To the nearest half second.</summary>
+    private static double SecondsUntil(TestGame game, Func<bool> condition)
+    {
+        var start = GameTime.Now;
+        game.RunUntil(condition);
+        return Math.Round((GameTime.Now - start) * 2) / 2;
+    }
+}
