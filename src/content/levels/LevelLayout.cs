@@ -73,6 +73,13 @@ public sealed class LevelLayout
         Advance(length, rise);
     }
 
+    /// <summary>Lays ground without friction, whose look and colliders come from the kind that lays it.</summary>
+    public void LaySlickGround(float length, float rise, float push)
+    {
+        Blocks.Add(new TrackBlock(Cursor, Cursor + new Vec2(length, rise), BlockStyle.Custom) { SlickPush = push });
+        Advance(length, rise);
+    }
+
     /// <summary>
     /// Adds an object that is furnished anew for every run, already in its place. The level finds the plans,
     /// waypoints and obstacles on and below it by itself. Read the entry's fields before, not inside, the function.

@@ -20,6 +20,9 @@ public sealed record TrackBlock(Vec2 From, Vec2 To, BlockStyle Style)
     public const float GroundThickness = 2.8f;
     public const float LedgeThickness = 0.7f;
 
+    /// <summary>For ground without friction, the acceleration with which it pushes the cube: 0 for ice.</summary>
+    public float? SlickPush { get; init; }
+
     public float Length => To.X - From.X;
 
     public bool IsLevel => From.Y == To.Y;

@@ -152,7 +152,8 @@ public static class PlayerTemplate
         var chassis = root.AddChild("Chassis");
         chassis.Active = false;
         foreach (var hub in ToyModels.WheelHubs)
-            chassis.AddChild("Wheel", hub).Add(new RayWheel { Radius = ToyModels.WheelRadius });
+            chassis.AddChild("Wheel", hub)
+                .Add(new RayWheel { Radius = ToyModels.WheelRadius, TopSpeed = RunnerFeel.DriveSpeed });
         return chassis;
     }
 }

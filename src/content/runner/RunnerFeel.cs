@@ -6,6 +6,7 @@ namespace Content.Runner;
 public static class RunnerFeel
 {
     public const float RunSpeed = 6f;
+    public const float DriveSpeed = 9f;
     public const float JumpVelocity = 11.5f;
     public const float FallAcceleration = 32f;
     public const float FallLimit = 22f;
@@ -41,30 +42,30 @@ public static class RunnerFeel
         acceleratorLimitVelocity = 15f,
         breakTroughVelocityConsumption = 0.3f,
 
-        propellerJumpVelocity = 6.5f,
-        propellerFallAcceleration = 12f,
-        propellerLimitFallVelocity = 3.5f,
+        propellerJumpVelocity = 6f,
+        propellerFallAcceleration = 11f,
+        propellerLimitFallVelocity = 4f,
         propellerAcceleration = 30f,
-        propellerLimitMoveVelocity = 6.5f,
+        propellerLimitMoveVelocity = 4.8f,
 
         springJumpVelocityMultiplierMin = 1f,
         springJumpVelocityMultiplierMax = 1.6f,
         springRotationCorrectionSpeed = 25f,
 
         jetpackJumpVelocity = 2.5f,
-        jetpackMaxVelocity = 8f,
+        jetpackMaxVelocity = 7.5f,
         jetpackAcceleration = 58f,
 
-        wingsJumpVelocity = 6f,
-        wingsGlidingLimitMoveVelocity = 9f,
+        wingsJumpVelocity = 6.5f,
+        wingsGlidingLimitMoveVelocity = 8.5f,
         wingsGlidingMinVelocity = 2f,
         wingsGlidingLimitFallVelocity = 2f,
-        wingsGlidingFallAcceleration = 12f,
+        wingsGlidingFallAcceleration = 14f,
 
         wheelsJumpVelocity = 12f,
         wheelEquipJumpVelocity = 8f,
-        wheelsLimitGroundMoveVelocity = 10f,
-        wheelsLimitAirMoveVelocity = 10f,
-        wheelTorque = 4f,
+        wheelsLimitGroundMoveVelocity = DriveSpeed,
+        wheelsLimitAirMoveVelocity = DriveSpeed,
+        wheelTorque = 6f,
     };
 }

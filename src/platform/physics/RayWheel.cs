@@ -5,6 +5,8 @@ namespace Platform.Physics;
 /// </summary>
 public sealed class RayWheel : Component
 {
+    private const float MotorBraking = 0.3f;
+
     /// <summary>How far the hub hangs below its object; negative while it is pressed up.</summary>
     private float drop;
 
@@ -25,6 +27,9 @@ public sealed class RayWheel : Component
     public float SuspensionDamping { get; set; } = 0.7f;
 
     public float MotorTorque { get; set; }
+
+    /// <summary>The motor lets up over the last unit a second before this speed, and brakes gently beyond it.</summary>
+    public float TopSpeed { get; set; } = float.PositiveInfinity;
 
     /// <summary>The most that the wheel can drive, as a multiple of the load on it.</summary>
     public float Grip { get; set; } = 1.5f;
@@ -90,8 +95,9 @@ public sealed class RayWheel : Component
         // Driving through the centre of mass keeps a short car from rearing up.
         var heading = Transform.Rotation * RollDirection;
         heading = (heading - normal * Vec3.Dot(heading, normal)).Direction;
-        chassis.Push(heading * Math.Clamp(MotorTorque / Radius, -Grip * load, Grip * load), chassis.MassCentre);
         rimSpeed = Vec3.Dot(velocity, heading);
+        var drive = MotorTorque / Radius * Math.Clamp(TopSpeed - rimSpeed, -MotorBraking, 1f);
+        chassis.Push(heading * Math.Clamp(drive, -Grip * load, Grip * load), chassis.MassCentre);
     }
 
     private float Load(PhysicsBody chassis, float compression, float sinking)

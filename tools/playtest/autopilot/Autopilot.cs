@@ -3,6 +3,7 @@ using Gameplay.LevelBase;
 using Gameplay.LevelBase.CollectableManagement;
 using Gameplay.LevelBase.WaypointTracking;
 using Gameplay.PlayerBase;
+using Gameplay.Toys;
 using Managers;
 using Playtest.Driving;
 
@@ -15,6 +16,8 @@ public sealed class Autopilot
     private const float Patience = 12f;
     private const int FramesPerBeat = (int)(HopPlanner.Beat / GameDriver.FrameLength + 0.5f);
 
+    private static readonly Vec2 TapPoint = GameScreen.Size * new Vec2(0.5f, 0.4f);
+
     private readonly GameDriver game;
     private readonly PlayerMovement cube;
     private readonly Sight sight;
@@ -22,7 +25,7 @@ public sealed class Autopilot
     private readonly List<Aim> advice;
     private readonly Queue<Pause> pauses;
     private readonly float endX;
-    private bool hasJustTapped;
+    private Finger finger;
     private float rested;
     private float stalled;
 
@@ -51,7 +54,7 @@ public sealed class Autopilot
         if (!GameManager.Instance.IsGameStarted())
         {
             game.Tap();
-            hasJustTapped = true;
+            finger = Finger.Lifting;
         }
 
         while (!Run.IsFinished && Place.X < untilX)
@@ -65,32 +68,45 @@ public sealed class Autopilot
             }
         }
 
+        if (Pointer.IsHeld && (Run.IsFinished || !cube.IsUsingJetpack))
+            game.Engine.Pointer.Release();
         return Run;
     }
 
     private void PlayBeat()
     {
         var isPausing = IsPausing();
-        hasJustTapped = !hasJustTapped && WantsTap(isPausing ? -10f : WorthOfProgress * (1f + 2f * stalled));
-        if (hasJustTapped)
-            game.Tap();
-        game.Frames(hasJustTapped ? FramesPerBeat - 2 : FramesPerBeat);
+        Move(Choose(isPausing ? -10f : WorthOfProgress * (1f + 2f * stalled)));
         Run.Seconds += HopPlanner.Beat;
         stalled = Place.X > Run.FurthestX + 0.1f || isPausing ? 0f : stalled + HopPlanner.Beat;
     }
 
-    private bool WantsTap(float worthOfProgress)
+    private void Move(Finger next)
+    {
+        finger = next;
+        if (finger == Finger.Tapping)
+            game.Press(TapPoint);
+        else if (finger != Finger.Holding && Pointer.IsHeld)
+            game.Release();
+        else
+            game.Frames();
+        game.Frames(FramesPerBeat - 1);
+    }
+
+    private Finger Choose(float worthOfProgress)
     {
         advice.RemoveAll(aim => aim.Worth > 0f && Vec2.Distance(aim.Point, Place) < 1f);
         sight.Look(Place, advice);
+        var toy = cube.Object.FindAllBelow<WornToy>().FirstOrDefault();
         var now = new Hop
         {
             Position = Place,
             Velocity = cube.Velocity.XY,
             IsPushed = MathF.Abs(cube.Velocity.X) > 0.5f,
             Degree = Run.Degree,
+            Tension = toy is Spring spring ? 1f - spring.springPivot.LocalScale.Y : 0f,
         };
-        return planner.ShouldTap(now, HopRules.Of(cube), worthOfProgress);
+        return planner.Choose(finger, now, HopRules.Of(cube, toy), worthOfProgress);
     }
 
     // A pause is over when it has been sat out, or when there turns out to be no standing still here.

@@ -1,5 +1,14 @@
 namespace Playtest.Piloting;
 
+/// <summary>What the finger does during a beat. Only a jetpack is worth holding on, and lifting, for.</summary>
+internal enum Finger
+{
+    Resting,
+    Tapping,
+    Holding,
+    Lifting,
+}
+
 /// <summary>
 /// Tries every rhythm of taps for the next second or so in its head, and says whether the best begins now.
 /// </summary>
@@ -20,44 +29,63 @@ internal sealed class HopPlanner(Sight sight, Func<float, float> limitLine, Func
     // A little less than the real reaches, which leaves room for the imagination being wrong.
     private const float LureReach = 0.8f;
     private const float CubeReach = 0.95f;
+    private const float HoopDepth = 0.4f;
 
     private HopRules rules;
     private float worthOfProgress;
 
     /// <summary>With a negative worth of a unit of progress, it comes to rest as soon as it safely can.</summary>
-    public bool ShouldTap(Hop now, HopRules rules, float worthOfProgress)
+    public Finger Choose(Finger last, Hop now, HopRules rules, float worthOfProgress)
     {
         (this.rules, this.worthOfProgress) = (rules, worthOfProgress);
-        return BestScore(now, beat: 0, taps: true) > BestScore(now, beat: 0, taps: false);
+        var (lifted, pressed) = Choices(last);
+        return pressed is { } down && BestScore(now, beat: 0, down) > BestScore(now, beat: 0, lifted) ? down : lifted;
     }
 
-    private float BestScore(Hop hop, int beat, bool taps)
+    private (Finger Lifted, Finger? Pressed) Choices(Finger last) => last switch
     {
-        if (taps && hop.Position.Y >= limitLine(hop.Position.X))
+        Finger.Resting => (Finger.Resting, Finger.Tapping),
+        Finger.Lifting => (Finger.Resting, null),
+        _ => rules.CanHold ? (Finger.Lifting, Finger.Holding) : (Finger.Resting, null),
+    };
+
+    private float BestScore(Hop hop, int beat, Finger finger)
+    {
+        if (finger == Finger.Tapping && (!hop.CanJump || IsAboveLimit(hop)))
             return float.MinValue;
 
         // What comes sooner counts for more, or the cube would put everything off for ever.
         var weight = 1f - 0.03f * beat;
         var startX = hop.Position.X;
-        for (var step = 0; step < StepsPerBeat; step++)
-        {
-            hop.IsPushed |= taps;
-            hop.Step(rules, sight);
-            if (taps && step == 0)
-                (hop.Velocity.Y, hop.Score) = (rules.Jump, hop.Score - TapCost);
-            Touch(ref hop, weight);
-            if (step % 2 == 0 && sight.IsHazard(hop.Position))
-                hop.Score -= HazardCost * weight;
-        }
-
+        PlayBeat(ref hop, finger, weight);
         hop.Score += (hop.Position.X - startX) * worthOfProgress * weight;
         var clearance = hop.Position.Y - failLine(hop.Position.X);
         if (clearance < 1f)
             return hop.Score - DeathCost * weight;
         if (beat + 1 == BeatsAhead)
             return hop.Score - 2f * MathF.Max(0f, 3.5f - clearance);
-        var idle = BestScore(hop, beat + 1, taps: false);
-        return taps ? idle : MathF.Max(idle, BestScore(hop, beat + 1, taps: true));
+        var (lifted, pressed) = Choices(finger);
+        var idle = BestScore(hop, beat + 1, lifted);
+        return pressed is { } down ? MathF.Max(idle, BestScore(hop, beat + 1, down)) : idle;
+    }
+
+    private bool IsAboveLimit(in Hop hop) => hop.Position.Y >= limitLine(hop.Position.X);
+
+    private void PlayBeat(ref Hop hop, Finger finger, float weight)
+    {
+        var (isDown, jump) = (finger is Finger.Tapping or Finger.Holding, rules.Jump + rules.Spring * hop.Tension);
+        for (var step = 0; step < StepsPerBeat; step++)
+        {
+            hop.IsPushed |= isDown;
+            hop.Step(rules, sight.Solids);
+            if (finger == Finger.Tapping && step == 0)
+                (hop.Velocity.Y, hop.Score) = (jump, hop.Score - TapCost);
+            else if (isDown && rules.CanHold && !IsAboveLimit(hop))
+                hop.Velocity.Y = MathF.Max(hop.Velocity.Y, rules.Climb);
+            Touch(ref hop, weight);
+            if (step % 2 == 0 && sight.IsHazard(hop.Position))
+                hop.Score -= HazardCost * weight;
+        }
     }
 
     private void Touch(ref Hop hop, float weight)
@@ -72,11 +100,16 @@ internal sealed class HopPlanner(Sight sight, Func<float, float> limitLine, Func
                 || (hop.Touched & (1UL << i)) != 0)
                 continue;
 
+            if (lure.IsHoop && (hop.Velocity.Y > 0f || hop.Position.Y > lure.Point.Y || apart.Y > HoopDepth))
+                continue;
+
             hop.Touched |= 1UL << i;
             var isWrongCube = lure.Degree is { } degree && degree != hop.Degree;
             hop.Score += (isWrongCube ? -KnockCost : lure.Worth) * weight;
             if (isCube && !isWrongCube)
                 hop.Merge(lure);
+            else if (lure.Throw > 0f && hop.CanJump)
+                hop.Bounce(lure);
         }
     }
 }

@@ -2,6 +2,8 @@ using Content.Levels;
 using Gameplay.Collectables;
 using Gameplay.Items.MergeItems;
 using Gameplay.Items.MergeItems.Merging;
+using Gameplay.LevelObjects.MultiplierGates;
+using Gameplay.Toys;
 
 namespace Playtest.Piloting;
 
@@ -14,7 +16,14 @@ internal enum MergeEffect
 
 /// <summary>Something worth touching or, with a negative worth, worth missing. A numbered cube has a degree.</summary>
 internal readonly record struct Lure(
-    Vec2 Point, float Worth, int? Degree = null, MergeEffect Effect = MergeEffect.None);
+    Vec2 Point, float Worth, int? Degree = null, MergeEffect Effect = MergeEffect.None)
+{
+    /// <summary>How high it throws the cube, if it is a trampoline.</summary>
+    public float Throw { get; init; }
+
+    /// <summary>A hoop counts only when the cube drops through it.</summary>
+    public bool IsHoop { get; init; }
+}
 
 /// <summary>What the autopilot sees just ahead of the cube.</summary>
 internal sealed class Sight(LevelLayout layout)
@@ -23,6 +32,7 @@ internal sealed class Sight(LevelLayout layout)
     private const float Ahead = 11f;
     private const int MostLures = 64;
     private const float CubeWorth = 6f;
+    private const float HoopWorth = 20f;
     private const float CellsPerUnit = 3f;
     private const float HazardClearance = 0.85f;
 
@@ -31,7 +41,7 @@ internal sealed class Sight(LevelLayout layout)
     private readonly Dictionary<Int2, bool> hazardCells = [];
     private bool seesHazards;
 
-    public TrackBlock[] Blocks { get; private set; } = [];
+    public Solid[] Solids { get; private set; } = [];
 
     /// <summary>In track order.</summary>
     public Lure[] Lures { get; private set; } = [];
@@ -39,8 +49,13 @@ internal sealed class Sight(LevelLayout layout)
     public void Look(Vec2 from, IEnumerable<Aim> advice)
     {
         var colliders = found[..PhysicsQuery.OverlapSphere(from.AtZ() + Vec3.Right * 3f, 9f, LayerSet.All, found)];
-        Blocks = [.. layout.Blocks.Append(finishFloor).Where(
-            block => block.To.X > from.X - Behind && block.From.X < from.X + Ahead)];
+        Solids =
+        [
+            .. layout.Blocks.Append(finishFloor)
+                .Where(block => block.To.X > from.X - Behind && block.From.X < from.X + Ahead)
+                .Select(Solid.Of),
+            .. colliders.Where(IsProp).Select(Solid.Of),
+        ];
         Lures =
         [
             .. colliders.Select(LureOf).OfType<Lure>()
@@ -66,6 +81,9 @@ internal sealed class Sight(LevelLayout layout)
         return hazardCells[cell] = found.Take(count).Any(Hurts);
     }
 
+    private static bool IsProp(PhysicsCollider collider) => !collider.IsTrigger
+        && (collider is { Tag: "Ground", Body: not null } || collider.Object.FindAbove<MultiplierBasketballHoop>() is not null);
+
     private static bool Hurts(PhysicsCollider collider) => collider.Tag is "Danger" or "ContinousDanger" or "Fatal";
 
     private static Lure? LureOf(PhysicsCollider collider)
@@ -81,6 +99,8 @@ internal sealed class Sight(LevelLayout layout)
             "AerialItemBalloon" => new Lure(point, -1f),
             "MergeShape" when collider.Body?.Object.Find<IMergeItem>() is { } cube => new Lure(
                 point, CubeWorth, (cube.MergeData as NumberMergeData)?.Degree, EffectOf(cube.MergeProperties)),
+            "BasketballHoop" when collider.IsTrigger => new Lure(point, HoopWorth) { IsHoop = true },
+            _ when collider.Object.Find<Trampoline>() is { } toy => new Lure(point, 0f) { Throw = toy.ThrowHeight },
             _ => null,
         };
     }

@@ -28,6 +28,6 @@ internal static class GateKinds
         var value = entry.Optional("value")?.Int(min: 1) ?? 1;
         layout.Place(HoopTemplate.Hoop(value), at);
         layout.Heights.AllowReaching(at + new Vec2(0f, 1.5f));
-        layout.Aims.Add(new Aim(at + new Vec2(0f, 1f), value * WorthPerDegree));
+        layout.Aims.Add(new Aim(at + new Vec2(-0.5f, 1.2f), WorthPerDegree));
     }
 }

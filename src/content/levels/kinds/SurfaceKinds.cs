@@ -7,8 +7,7 @@ internal static class SurfaceKinds
 {
     public static Kind[] All { get; } =
     [
-        new SectionKind("boost", "length", (layout, entry) =>
-            LayOwnGround(layout, entry, 0f, length => SurfaceTemplates.Accelerator(length, entry.Float("power", 30f)))),
+        new SectionKind("boost", "length", Boost),
         new SectionKind("ramp", "length", Ramp),
         new SectionKind("ice", "length", Ice),
         new SectionKind("planks", null, (layout, _) =>
@@ -41,23 +40,31 @@ internal static class SurfaceKinds
         layout.Heights.AllowReaching(at + new Vec2(0f, 3f));
     });
 
+    private static void Boost(LevelLayout layout, Entry entry)
+    {
+        var power = entry.Float("power", 30f);
+        LayOwnGround(layout, entry, 0f, power, length => SurfaceTemplates.Accelerator(length, power));
+    }
+
     private static void Ramp(LevelLayout layout, Entry entry)
     {
         var rise = entry.Optional("rise")?.Float(min: 0.5f) ?? 2f;
-        LayOwnGround(layout, entry, rise, length => SurfaceTemplates.Ramp(length, rise, entry.Float("power", 55f)));
+        var power = entry.Float("power", 55f);
+        LayOwnGround(layout, entry, rise, power, length => SurfaceTemplates.Ramp(length, rise, power));
     }
 
     private static void Ice(LevelLayout layout, Entry entry)
     {
         var rise = entry.Float("rise", 0f);
-        LayOwnGround(layout, entry, rise, length => IceTemplate.Sheet(length, rise));
+        LayOwnGround(layout, entry, rise, 0f, length => IceTemplate.Sheet(length, rise));
     }
 
-    private static void LayOwnGround(LevelLayout layout, Entry entry, float rise, Func<float, ITemplate<object>> template)
+    private static void LayOwnGround(
+        LevelLayout layout, Entry entry, float rise, float push, Func<float, ITemplate<object>> template)
     {
         var length = entry["length"].Float(min: 1f);
         layout.Place(template(length), layout.Cursor);
-        layout.LayGround(length, rise, BlockStyle.Custom);
+        layout.LaySlickGround(length, rise, push);
     }
 
     private static void Wall(LevelLayout layout, Entry entry, Vec2 at)

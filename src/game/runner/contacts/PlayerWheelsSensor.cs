@@ -15,9 +15,9 @@ public sealed class PlayerWheelsSensor : Component
     {
         foreach (var wheel in wheels)
         {
-            if (wheel.Ground is { } ground && ground.Collider.Object.Has(out surface) && surface.IsAlive)
+            if (wheel.IsGrounded && wheel.Ground.Collider.Object.Has(out surface) && surface.IsAlive)
             {
-                normal = ground.Normal;
+                normal = wheel.Ground.Normal;
                 return true;
             }
         }
