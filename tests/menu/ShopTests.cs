@@ -28,7 +28,8 @@ public sealed class ShopTests
         game.Run(0.4f);
 
         Assert.Equal(timer is null, game.CanClick(game.Find<ShopPopUp>().standartChest.buttonCanvasGroup));
-        Assert.Equal(timer, game.VisibleTexts.SingleOrDefault(text => text.Contains(':')));
+        var shown = game.Find<ShopPopUp>().standartChestTimerText;
+        Assert.Equal(timer, game.IsShown(shown) ? shown.Text : null);
     }
 
     [Fact]

@@ -28,7 +28,8 @@ public partial class GameDriver
         branch is not null
         && (branch.Find<UiGroup>() is { Alpha: <= 0f } || IsFadedOut(branch.Transform.Parent?.Object));
 
-    private bool IsShown(Graphic graphic) =>
+    /// <summary>Whether a graphic is drawn on the screen, covered or not.</summary>
+    public bool IsShown(Graphic graphic) =>
         graphic is { IsRunning: true, Alpha: > 0f }
         && graphic.Transform.WorldScale.X != 0f
         && !IsFadedOut(graphic.Object)
