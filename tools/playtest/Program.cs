@@ -6,6 +6,7 @@ var playtest = new RootCommand("Plays, pictures and measures Twofold without a p
 {
     LevelsVerb.Create(),
     ShotsVerb.Create(),
+    RhythmVerb.Create(),
 };
 
 return playtest.Parse(args).Invoke();
