@@ -48,7 +48,8 @@ public class LevelChoiceTests
         {
             foreach (var isBonusPlayed in new[] { false, true })
             {
-                (save.LevelNumber, save.LevelNumberWithBonusPlayed) = (levelNumber, levelNumber - (isBonusPlayed ? 0 : 1));
+                save.LevelNumber = levelNumber;
+                save.LevelNumberWithBonusPlayed = isBonusPlayed ? levelNumber : levelNumber - 1;
                 var level = LevelManager.ChooseLevel();
 
                 var isBonusDue = !isBonusPlayed && BonusLevelData.IsLevelHasBonusLevelBefore(levelNumber);
