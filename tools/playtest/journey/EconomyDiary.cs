@@ -26,6 +26,7 @@ public sealed class EconomyDiary(TextWriter output)
 
     private readonly List<int> levelsPerStructure = [];
     private int lastLevel;
+    private int coinsFromLevels;
     private int lastStructureLevel;
 
     public int? BagFirstFull { get; private set; }
@@ -44,7 +45,7 @@ public sealed class EconomyDiary(TextWriter output)
         for (; lastLevel < level; lastLevel++)
         {
             if ((lastLevel + 1) % LevelsPerLine == 0)
-                output.WriteLine($"after level {lastLevel + 1,3}: {Owns(save)}");
+                output.WriteLine($"after level {lastLevel + 1,3}: {Owns(save)}; {coinsFromLevels} coins paid by levels");
         }
 
         if (save.ProgressionData.IsMergeLayerUnlocked)
@@ -54,6 +55,9 @@ public sealed class EconomyDiary(TextWriter output)
         if (save.Money >= BoosterPackPrice)
             BoosterPackAffordable ??= level;
     }
+
+    /// <summary>Counts the coins that a level paid at its finish, apart from the prizes that come with it.</summary>
+    public void LevelPaid(int coins) => coinsFromLevels += coins;
 
     public void WriteMoments()
     {

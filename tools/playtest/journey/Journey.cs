@@ -91,10 +91,11 @@ public sealed class Journey : IDisposable
         var name = game.Find<Level>().Object.Name["Level ".Length..];
         var layout = LevelCatalog.LayoutOf(name);
         var (best, bestVariation, variation) = ((RunReport?)null, Variation.None, Variation.None);
+        var coinsBefore = game.Data.Money;
         for (var tries = 1; ; tries++)
         {
             var run = new Autopilot(game, layout, variation).Play();
-            if (run.IsFinished && FinishLevel())
+            if (run.IsFinished && FinishLevel(coinsBefore))
             {
                 progress.WriteLine($"level {game.Data.LevelNumber,3} done ({name}, {tries} tries), "
                     + $"{game.Data.Money} coins, {game.Data.MergeLayerInventoryData.MergeItemCount} cubes");
@@ -112,7 +113,7 @@ public sealed class Journey : IDisposable
     }
 
     /// <summary>Watches the finish and the level-clear screen, and leaves for whatever comes next.</summary>
-    private bool FinishLevel()
+    private bool FinishLevel(int coinsBefore)
     {
         var loadsBefore = loads;
         for (var waited = 0f; !game.RunUntilLevelComplete(timeout: 0.5f); waited += 0.5f)
@@ -122,6 +123,8 @@ public sealed class Journey : IDisposable
             if (game.Has<UnlimitedCapacityOfferPopUp>())
                 game.Click("Close");
         }
+
+        Diary.LevelPaid(game.Data.Money - coinsBefore);
 
         game.LeaveLevelClear();
         if (game.Has<BagFullPopUp>())
