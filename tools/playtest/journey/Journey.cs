@@ -2,6 +2,7 @@ using BuildingLayer.BuildingLayerDataManagement;
 using Content.Areas;
 using Content.Levels;
 using Content.MergeAndBuild;
+using Content.Pets;
 using Gameplay.LevelBase;
 using Gameplay.PlayerBase;
 using Gameplay.UI.LevelEnd;
@@ -9,6 +10,7 @@ using GameplayMeta.MergeAndBuildGameplay.UI.Core;
 using Managers;
 using MergeItemBag.UI;
 using MergeLayer.BoardBase;
+using PetCollection.UI;
 using Playtest.Driving;
 using Playtest.Piloting;
 using UI;
@@ -181,6 +183,7 @@ public sealed class Journey : IDisposable
 
         WaitOutTutors();
         CollectGeneratedCubes();
+        ClaimPetSets();
         var loadsBefore = loads;
         game.Click("Play");
         game.RunUntil(() => loads > loadsBefore, what: "the next level");
@@ -217,6 +220,29 @@ public sealed class Journey : IDisposable
             game.Click<CubeGeneratorButton>();
             game.Run(2f);
         }
+    }
+
+    /// <summary>Opens the chest of every set of pets that is complete, as its badge asks.</summary>
+    private void ClaimPetSets()
+    {
+        var owned = game.Data.PetCollectionData.PetSets;
+        if (!PetLibrary.All.PetSets.Any(set =>
+                owned.Find(saved => saved.ID == set.ID) is { IsRewardClaimed: false } saved
+                && saved.Pets.Count == set.Pets.Count))
+            return;
+
+        game.Click("Pets");
+        game.Run(0.5f);
+        foreach (var set in game.FindAll<PetSetItem>().Where(set => set.claimBanner.IsActiveInScene))
+        {
+            progress.WriteLine($"claims the pets of {set.setNameText.Text}");
+            game.Click(set);
+            game.CollectOpenPrize();
+            game.Run(0.5f);
+        }
+
+        game.Click("Close");
+        game.RunUntil(() => !game.Has<PetCollectionPopUp>());
     }
 
     private IEnumerable<int> StructuresFinished()
