@@ -37,7 +37,7 @@ public sealed class EconomyDiary(TextWriter output)
     public static int StructureCount => Structures.Count;
 
     /// <summary>Looks at the save; every structure finished since the last look is given by its number.</summary>
-    public void Look(PlayerData save, IEnumerable<int> structuresFinished)
+    public void Look(PlayerData save, IReadOnlyList<int> structuresFinished)
     {
         var level = save.LevelNumber;
         foreach (var number in structuresFinished)
@@ -45,7 +45,7 @@ public sealed class EconomyDiary(TextWriter output)
         for (; lastLevel < level; lastLevel++)
         {
             if ((lastLevel + 1) % LevelsPerLine == 0)
-                output.WriteLine($"after level {lastLevel + 1,3}: {Owns(save)}; {coinsFromLevels} coins paid by levels");
+                output.WriteLine($"after level {lastLevel + 1,3}: {Owns(save)}; {coinsFromLevels} paid by levels");
         }
 
         if (save.ProgressionData.IsMergeLayerUnlocked)

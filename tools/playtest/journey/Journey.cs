@@ -97,7 +97,7 @@ public sealed class Journey : IDisposable
         for (var tries = 1; ; tries++)
         {
             var run = new Autopilot(game, layout, variation).Play();
-            if (run.IsFinished && FinishLevel(coinsBefore))
+            if ((run.IsFinished || game.RunUntilLevelComplete(timeout: 0f)) && FinishLevel(coinsBefore))
             {
                 progress.WriteLine($"level {game.Data.LevelNumber,3} done ({name}, {tries} tries), "
                     + $"{game.Data.Money} coins, {game.Data.MergeLayerInventoryData.MergeItemCount} cubes");
@@ -141,7 +141,12 @@ public sealed class Journey : IDisposable
     {
         var loadsBefore = loads;
         if (isStuck)
+        {
+            game.Click("Settings");
+            game.Run(0.5f);
             game.Click("Restart");
+        }
+
         game.RunUntil(
             () =>
             {
@@ -190,7 +195,7 @@ public sealed class Journey : IDisposable
         game.Frames(2);
     }
 
-    /// <summary>The first visit: the hand shows every move, and there is no way out until the first structure.</summary>
+    /// <summary>The first visit: the hand leads every move, and no way out opens before the structure.</summary>
     private void FollowTheTutorial()
     {
         for (var move = 0; move < 80 && game.Has<Board>(); move++)
@@ -245,12 +250,14 @@ public sealed class Journey : IDisposable
         game.RunUntil(() => !game.Has<PetCollectionPopUp>());
     }
 
-    private IEnumerable<int> StructuresFinished()
+    /// <summary>The numbers of the structures finished since the last call, from the game's analytics events.</summary>
+    private List<int> StructuresFinished()
     {
         var finished = game.Analytics.Events.Where(step => step.Step == Progression.Complete).ToList();
-        foreach (var (_, name) in finished.Skip(structuresSeen))
-            yield return int.Parse(name["structure_".Length..]);
+        List<int> numbers =
+            [.. finished.Skip(structuresSeen).Select(step => int.Parse(step.Name["structure_".Length..]))];
         structuresSeen = finished.Count;
+        return numbers;
     }
 
     private void WatchProgress(float seconds)

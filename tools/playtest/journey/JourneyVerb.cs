@@ -12,10 +12,10 @@ internal static class JourneyVerb
     {
         var verb = new Command(
             "journey",
-            "Plays the whole game from an empty save, by pointer and without videos, until every area is built and "
-            + $"{LevelsBeyond} levels more have been played, also past the written list. Prints each structure finished, the coins every ten "
-            + "levels and the moments that the economy is judged by; progress goes to standard error. Fails on "
-            + "any warning or error that the game logs, and when the player gets stuck.");
+            "Plays the whole game from an empty save, by pointer and without videos, until every area is built "
+            + $"and {LevelsBeyond} more levels are played, also past the written ones. Prints each structure "
+            + "finished, the coins every ten levels and the moments that the economy is judged by; progress goes "
+            + "to standard error. Fails on any warning or error that the game logs, and when the player is stuck.");
         verb.SetAction(_ => Run());
         return verb;
     }
