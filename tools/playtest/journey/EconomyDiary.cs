@@ -13,8 +13,9 @@ public sealed class EconomyDiary(TextWriter output)
 {
     private const int LevelsPerLine = 10;
 
-    // The in-level shop's pack of three boosters.
-    private const int BoosterPackPrice = 15000;
+    // The in-level shop's pack of three boosters, of either kind.
+    private static readonly int BoosterPackPrice =
+        Math.Min(BoosterShopItem.cubeMagnetBoosterPrice, BoosterShopItem.doubleValueBoosterPrice);
 
     private static readonly int FirstSkinPrice = Wardrobe.All.SkinDataObjects
         .Where(skin => !skin.AcquiredByRV() && skin.Cost > 0).Min(skin => skin.Cost);
