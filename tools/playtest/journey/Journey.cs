@@ -3,6 +3,7 @@ using Content.Areas;
 using Content.Levels;
 using Content.MergeAndBuild;
 using Content.Pets;
+using GameData.MetaData;
 using Gameplay.LevelBase;
 using Gameplay.PlayerBase;
 using Gameplay.UI.LevelEnd;
@@ -14,6 +15,7 @@ using PetCollection.UI;
 using Playtest.Driving;
 using Playtest.Piloting;
 using UI;
+using UI.WheelOfFortune;
 
 namespace Playtest.Journeys;
 
@@ -189,6 +191,7 @@ public sealed class Journey : IDisposable
         WaitOutTutors();
         CollectGeneratedCubes();
         ClaimPetSets();
+        TakeTheFreeSpin();
         var loadsBefore = loads;
         game.Click("Play");
         game.RunUntil(() => loads > loadsBefore, what: "the next level");
@@ -251,6 +254,23 @@ public sealed class Journey : IDisposable
     }
 
     /// <summary>The numbers of the structures finished since the last call, from the game's analytics events.</summary>
+    /// <summary>Spins the wheel when the day's free spin waits, and takes its prize.</summary>
+    private void TakeTheFreeSpin()
+    {
+        if (game.Data.WheelOfFortuneData.WheelOfFortuneSpinTokenCount < WheelOfFortuneData.maxSpinCount
+            || !game.Has<WheelOfFortuneButton>() || !game.CanClick(game.Find<WheelOfFortuneButton>()))
+            return;
+
+        progress.WriteLine("spins the wheel");
+        game.Click<WheelOfFortuneButton>();
+        game.Run(0.5f);
+        game.Click("Free Spin");
+        game.RunUntil(game.Has<PrizePanel>);
+        game.CollectOpenPrize();
+        game.Click("Close");
+        game.RunUntil(() => !game.Has<WheelOfFortunePanel>());
+    }
+
     private List<int> StructuresFinished()
     {
         var finished = game.Analytics.Events.Where(step => step.Step == Progression.Complete).ToList();
