@@ -89,7 +89,8 @@ public sealed class EconomyDiary(TextWriter output)
         var degrees = design.Cubes.Select(cube => cube.Value).Distinct().Count();
         output.WriteLine(
             $"structure {number,2} after level {level,3} ({levelsPerStructure[^1]} levels): "
-            + $"{area}, {design.TaskData.DisplayName}, {cost} cubes of {degrees} degrees; {Owns(save)}");
+            + $"{area}, {design.TaskData.DisplayName}, {cost} cubes in {degrees} degree{(degrees == 1 ? "" : "s")}; "
+            + Owns(save));
     }
 
     private static string Owns(PlayerData save) =>
