@@ -40,7 +40,8 @@ public sealed class LevelTrial(string name, CheckpointData? checkpoint = null)
         return best;
     }
 
-    private static (bool, int, float) MeritOf(RunReport run) =>
+    /// <summary>What makes one run better than another: finishing, then stars, then distance less mishaps.</summary>
+    public static (bool, int, float) MeritOf(RunReport run) =>
         (run.IsFinished, run.IsFinished ? run.Stars : 0, MathF.Round(run.FurthestX) - 3f * run.Mishaps.Count);
 
     // Mostly the last, but an earlier hurt may have cost the degree that was missing there.
