@@ -110,8 +110,7 @@ public sealed class Journey : IDisposable
                 throw Stuck($"level \"{name}\" is not finished after {tries} tries, last at x = {run.FurthestX:F0}");
             if (best is null || LevelTrial.MeritOf(run).CompareTo(LevelTrial.MeritOf(best)) > 0)
                 (best, bestVariation) = (run, variation);
-            if (best.Mishaps.Count > 0)
-                variation = bestVariation.Before(dice.OneOf(best.Mishaps), isToBeAvoided: true, dice);
+            variation = LevelTrial.AvoidingMishap(bestVariation, best, dice);
             TryAgain(isStuck: game.Find<PlayerMovement>().Enabled);
         }
     }
