@@ -10,8 +10,9 @@ internal static class HintShots
     // By the saved number of the level that brings the card.
     private static readonly (string Thing, int Level)[] Cards =
     [
-        ("magnet", 2), ("shield", 4), ("trampoline", 6), ("key", 8), ("piggy", 11), ("jetpack", 14), ("merge_rain", 17),
-        ("spring", 21), ("rainbow", 24), ("propeller", 27), ("ball", 31), ("wings", 34), ("football", 37), ("wheels", 42),
+        ("magnet", 2), ("shield", 4), ("trampoline", 6), ("key", 8), ("piggy", 11), ("jetpack", 14),
+        ("merge_rain", 17), ("spring", 21), ("rainbow", 24), ("propeller", 27), ("ball", 31), ("wings", 34),
+        ("football", 37), ("wheels", 42),
     ];
 
     private static readonly string[] Toys = ["jetpack", "propeller", "spring", "wings", "wheels"];
@@ -26,7 +27,8 @@ internal static class HintShots
 
     private static void First(ShotCamera camera)
     {
-        using var game = Start("- run: {length: 60, things: [cube: 4, first_hints: {at: 4, taps: [12, 1], finish: [40, 2]}]}");
+        using var game = Start(
+            "- run: {length: 60, things: [cube: 4, first_hints: {at: 4, taps: [12, 1], finish: [40, 2]}]}");
         game.Tap();
         game.Run(0.6f);
         camera.Snap("hints-first-merge");
