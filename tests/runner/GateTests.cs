@@ -1,3 +1,5 @@
+using Gameplay.Items.MergeItems;
+using Gameplay.LevelObjects;
 using Gameplay.PlayerBase;
 using Gameplay.PlayerBase.PlayerShapes;
 
@@ -33,5 +35,20 @@ public class GateTests
         game.Run(2f);
 
         Assert.Equal(5, PlayerItem.GetDegree());
+    }
+
+    [Fact]
+    public void A_cube_that_bumps_a_balloon_pops_it_and_drops_what_hung_from_it()
+    {
+        using var game = TestGame.OnTrack("- run: {length: 30, things: [balloon: {at: [8, 3], plus: 3, bob: 0}]}");
+        game.Tap();
+        game.Run(1.5f);
+        var (balloon, hung) = (game.Find<AerialItemBalloon>(), game.Find<MergeItem>());
+
+        game.Cube.OverridePositionAndRotation(balloon.RB.Position + Vec3.Left * 0.8f, Quat.Identity);
+        game.Run(2.5f);
+
+        Assert.False(game.Has<AerialItemBalloon>());
+        Assert.Equal(0.5f, hung.GetPosition().Y, tolerance: 0.05f);
     }
 }
