@@ -6,7 +6,7 @@ public class ObstacleTests
 {
     private const int Degree = 3;
 
-    // Each obstacle stands at x 8 of a flat track; the cube waits at a place that its blade, jet or rider sweeps.
+    // Each obstacle stands about x 8 of a flat track; the cube waits where its blade, jet or rider comes by.
     [Theory]
     [InlineData("spikes: {at: 7, length: 3}", 8.5f, "hurt")]
     [InlineData("spikes: {at: 7, length: 3, deadly: true}", 8.5f, "killed")]

@@ -8,7 +8,7 @@ public class SurfaceTests
     [Theory]
     [InlineData("[run: 3, boost: 6, run: 30]", "fastest", 12f, 16f)]
     [InlineData("[run: 3, boost: {length: 6, power: -30}, run: 30]", "slowest", -16f, -4f)]
-    [InlineData("[run: 2, boost: 6, ramp: {length: 5, rise: 2.5}, run: 30]", "highest", 3.2f, 5f)]
+    [InlineData("[run: 2, boost: 6, ramp: {length: 5, rise: 2.5}, run: 30]", "highest", 3.2f, 4.5f)]
     [InlineData("[run: 3, ice: 20, run: 10]", "taps", 1f, 1f)]
     [InlineData("[run: 30]", "taps", 4f, 4f)]
     [InlineData("- run: {length: 30, things: [wall: 3]}", "slowest", -9f, -1f)]
