@@ -31,7 +31,8 @@ public sealed class Journey : IDisposable
     // Seconds of game time in which something must move on: a level, a structure, a placed cube.
     private const float Patience = 900f;
 
-    private readonly GameDriver game = new();
+    private readonly Dictionary<string, Variation> rehearsed;
+    private readonly GameDriver game;
     private readonly TextWriter progress;
     private readonly Dice dice = new(seed: 1);
     private int loads;
@@ -42,6 +43,8 @@ public sealed class Journey : IDisposable
     public Journey(TextWriter output, TextWriter progress)
     {
         this.progress = progress;
+        rehearsed = Rehearse(progress);
+        game = new GameDriver();
         Diary = new EconomyDiary(output);
         game.Engine.Scenes.Loaded += _ => loads++;
     }
@@ -90,11 +93,23 @@ public sealed class Journey : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    // Each level's own trial finds a run that finishes it from the start, which the journey then plays alike.
+    private static Dictionary<string, Variation> Rehearse(TextWriter progress)
+    {
+        progress.WriteLine("rehearses every level");
+        return LevelCatalog.RegularNames.Concat(LevelCatalog.BonusNames).ToDictionary(name => name, name =>
+        {
+            var trial = new LevelTrial(name);
+            trial.FindBestRun();
+            return trial.BestVariation;
+        });
+    }
+
     private void PlayLevel()
     {
         var name = game.Find<Level>().Object.Name["Level ".Length..];
         var layout = LevelCatalog.LayoutOf(name);
-        var (best, bestVariation, variation) = ((RunReport?)null, Variation.None, Variation.None);
+        var (best, bestVariation, variation) = ((RunReport?)null, Variation.None, rehearsed[name]);
         var coinsBefore = game.Data.Money;
         for (var tries = 1; ; tries++)
         {
@@ -110,7 +125,11 @@ public sealed class Journey : IDisposable
                 throw Stuck($"level \"{name}\" is not finished after {tries} tries, last at x = {run.FurthestX:F0}");
             if (best is null || LevelTrial.MeritOf(run).CompareTo(LevelTrial.MeritOf(best)) > 0)
                 (best, bestVariation) = (run, variation);
-            variation = LevelTrial.AvoidingMishap(bestVariation, best, dice);
+
+            // Now and then build on a worse run, whose own mishap may stand in the way of every other variation.
+            variation = run != best && dice.Fraction() < 0.3f
+                ? LevelTrial.AvoidingMishap(variation, run, dice)
+                : LevelTrial.AvoidingMishap(bestVariation, best, dice);
             TryAgain(isStuck: game.Find<PlayerMovement>().Enabled);
         }
     }
@@ -132,8 +151,7 @@ public sealed class Journey : IDisposable
         game.LeaveLevelClear();
         if (game.Has<BagFullPopUp>())
             game.Click("Build");
-        game.RunUntil(() => loads > loadsBefore, what: "the scene after the level");
-        game.Run(0.3f);
+        AwaitScene(loadsBefore, "the scene after the level");
         return true;
     }
 
@@ -156,7 +174,6 @@ public sealed class Journey : IDisposable
                 return loads > loadsBefore;
             },
             what: "another try");
-        game.Frames(2);
     }
 
     private void VisitMergeAndBuild()
@@ -193,8 +210,15 @@ public sealed class Journey : IDisposable
         TakeTheFreeSpin();
         var loadsBefore = loads;
         game.Click("Play");
-        game.RunUntil(() => loads > loadsBefore, what: "the next level");
-        game.Frames(2);
+        AwaitScene(loadsBefore, "the next level");
+    }
+
+    // A level is begun on the frame of its load, as its rehearsal was, since its hazards keep the scene's time.
+    private void AwaitScene(int loadsBefore, string what)
+    {
+        game.RunUntil(() => loads > loadsBefore, what: what);
+        if (game.SceneName != SceneMaster.levelSceneName)
+            game.Run(0.3f);
     }
 
     /// <summary>The first visit: the hand leads every move, and no way out opens before the structure.</summary>
