@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Playtest.Bench;
 using Playtest.Piloting;
 using Playtest.Shots;
 
@@ -6,6 +7,7 @@ var playtest = new RootCommand("Plays, pictures and measures Twofold without a p
 {
     LevelsVerb.Create(),
     ShotsVerb.Create(),
+    BenchVerb.Create(),
 };
 
 return playtest.Parse(args).Invoke();
