@@ -44,6 +44,7 @@ internal static class BenchChecks
                 ("slowestLoadMs", loadFrames.Max(frame => frame.TotalMs)),
                 ("heapGrowthMb", HeapMegabytes() - heapBefore),
                 ("glObjectGrowth", rig.Renderer.Gpu.LiveObjects - objectsBefore),
+                ("memoryMb", Process.GetCurrentProcess().WorkingSet64 / 1e6),
                 ("peakMemoryMb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6),
             },
         };
