@@ -25,14 +25,17 @@ internal sealed class MeteredGame(GameStart start, Renderer? renderer, Int2 size
         var started = Stopwatch.GetTimestamp();
         Engine.Advance(FrameLength);
         var advanced = Stopwatch.GetTimestamp();
+        var processor = ProcessorTime.Milliseconds;
         renderer?.Draw(size);
         renderer?.Show(default, Rgba.Black);
         renderer?.Gpu.Finish();
         var drawn = Stopwatch.GetTimestamp();
+        processor = ProcessorTime.Milliseconds - processor;
 
         Last = new FrameSample(
             Stopwatch.GetElapsedTime(started, advanced).TotalMilliseconds,
             Stopwatch.GetElapsedTime(advanced, drawn).TotalMilliseconds,
+            processor,
             renderer?.Gpu.DrawCalls ?? 0,
             GC.GetAllocatedBytesForCurrentThread() - allocated);
         if (IsRecording)

@@ -15,6 +15,9 @@ internal sealed record SceneFigures(string Scene, IReadOnlyList<FrameSample> Fra
 
     public double DrawMedianMs => Percentile(Frames.Select(frame => frame.DrawMs), 0.5);
 
+    /// <summary>A mean, since the system counts processor time in coarse steps.</summary>
+    public double DrawCpuMs => Frames.Count == 0 ? 0.0 : Frames.Average(frame => frame.DrawCpuMs);
+
     public double DrawCalls => Percentile(Frames.Select(frame => (double)frame.DrawCalls), 0.5);
 
     public double BytesPerFrame => Frames.Count == 0 ? 0.0 : Frames.Average(frame => (double)frame.AllocatedBytes);
