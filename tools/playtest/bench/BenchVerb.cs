@@ -77,8 +77,8 @@ internal static class BenchVerb
         var line = figures.Frames.Count == 0
             ? $"{figures.Scene,-20} {0,6}"
             : $"{figures.Scene,-20} {figures.Frames.Count,6} {figures.MedianMs,7:F2} {figures.P99Ms,7:F2} "
-                + $"{figures.GameMedianMs,6:F3} {figures.GameP99Ms,6:F3} {figures.DrawMedianMs,6:F2} {figures.DrawCpuMs,6:F1} "
-                + $"{figures.DrawCalls,5:F0} {figures.BytesPerFrame,8:F0}";
+                + $"{figures.GameMedianMs,6:F3} {figures.GameP99Ms,6:F3} {figures.DrawMedianMs,6:F2} "
+                + $"{figures.DrawCpuMs,6:F1} {figures.DrawCalls,5:F0} {figures.BytesPerFrame,8:F0}";
         Console.WriteLine(line + string.Concat(figures.Extras.Select(extra => $"  {extra.Name} {extra.Value:0.###}")));
     }
 
