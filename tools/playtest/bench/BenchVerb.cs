@@ -69,16 +69,17 @@ internal static class BenchVerb
     }
 
     private static void PrintHeader() => Console.WriteLine(
-        $"{"scene",-20} {"frames",6} {"median",7} {"p99",7} {"game",6} {"game99",6} {"draw",6} {"cpu",6} {"calls",5} "
-        + $"{"bytes",8}");
+        $"{"scene",-20} {"frames",6} {"median",7} {"p99",7} {"game",6} {"game99",6} {"cpu99",6} "
+        + $"{"draw",6} {"cpu",6} {"calls",5} {"bytes",8}");
 
     private static void Print(SceneFigures figures)
     {
         var line = figures.Frames.Count == 0
             ? $"{figures.Scene,-20} {0,6}"
             : $"{figures.Scene,-20} {figures.Frames.Count,6} {figures.MedianMs,7:F2} {figures.P99Ms,7:F2} "
-                + $"{figures.GameMedianMs,6:F3} {figures.GameP99Ms,6:F3} {figures.DrawMedianMs,6:F2} "
-                + $"{figures.DrawCpuMs,6:F1} {figures.DrawCalls,5:F0} {figures.BytesPerFrame,8:F0}";
+                + $"{figures.GameMedianMs,6:F3} {figures.GameP99Ms,6:F3} {figures.GameCpuP99Ms,6:F3} "
+                + $"{figures.DrawMedianMs,6:F2} {figures.DrawCpuMs,6:F1} {figures.DrawCalls,5:F0} "
+                + $"{figures.BytesPerFrame,8:F0}";
         Console.WriteLine(line + string.Concat(figures.Extras.Select(extra => $"  {extra.Name} {extra.Value:0.###}")));
     }
 
@@ -97,6 +98,7 @@ internal static class BenchVerb
                 json.WriteNumber("p99Ms", Math.Round(figures.P99Ms, 3));
                 json.WriteNumber("gameMedianMs", Math.Round(figures.GameMedianMs, 4));
                 json.WriteNumber("gameP99Ms", Math.Round(figures.GameP99Ms, 4));
+                json.WriteNumber("gameCpuP99Ms", Math.Round(figures.GameCpuP99Ms, 4));
                 json.WriteNumber("drawMedianMs", Math.Round(figures.DrawMedianMs, 3));
                 json.WriteNumber("drawCpuMs", Math.Round(figures.DrawCpuMs, 3));
                 json.WriteNumber("drawCalls", figures.DrawCalls);

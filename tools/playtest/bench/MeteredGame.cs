@@ -22,9 +22,11 @@ internal sealed class MeteredGame(GameStart start, Renderer? renderer, Int2 size
     protected override void Step()
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var thread = ProcessorTime.ThreadMilliseconds;
         var started = Stopwatch.GetTimestamp();
         Engine.Advance(FrameLength);
         var advanced = Stopwatch.GetTimestamp();
+        thread = ProcessorTime.ThreadMilliseconds - thread;
         var processor = ProcessorTime.Milliseconds;
         renderer?.Draw(size);
         renderer?.Show(default, Rgba.Black);
@@ -34,6 +36,7 @@ internal sealed class MeteredGame(GameStart start, Renderer? renderer, Int2 size
 
         Last = new FrameSample(
             Stopwatch.GetElapsedTime(started, advanced).TotalMilliseconds,
+            thread,
             Stopwatch.GetElapsedTime(advanced, drawn).TotalMilliseconds,
             processor,
             renderer?.Gpu.DrawCalls ?? 0,

@@ -3,25 +3,28 @@ using System.Runtime.InteropServices;
 namespace Playtest.Bench;
 
 /// <summary>
-/// The processor time that the whole process has had, all its threads together: a software driver draws on
-/// many, and unlike the time on the clock, it does not grow when other programs take the processor away.
+/// The processor time that the process or a thread has had. A software driver draws on many threads, and unlike
+/// the time on the clock, this does not grow while other programs have the processor.
 /// </summary>
 internal static class ProcessorTime
 {
     private const int OwnProcess = 0;
+    private const int OwnThread = 1;
 
     private static readonly bool IsAvailable = OperatingSystem.IsLinux();
 
     /// <summary>In milliseconds since the process began; 0 where it cannot be told.</summary>
-    public static double Milliseconds
+    public static double Milliseconds => Of(OwnProcess);
+
+    /// <summary>The calling thread's alone, in milliseconds since it began.</summary>
+    public static double ThreadMilliseconds => Of(OwnThread);
+
+    private static double Of(int who)
     {
-        get
-        {
-            if (!IsAvailable || GetResourceUsage(OwnProcess, out var usage) != 0)
-                return 0.0;
-            return (usage.UserSeconds + usage.SystemSeconds) * 1e3
-                + (usage.UserMicroseconds + usage.SystemMicroseconds) / 1e3;
-        }
+        if (!IsAvailable || GetResourceUsage(who, out var usage) != 0)
+            return 0.0;
+        return (usage.UserSeconds + usage.SystemSeconds) * 1e3
+            + (usage.UserMicroseconds + usage.SystemMicroseconds) / 1e3;
     }
 
     [DllImport("libc", EntryPoint = "getrusage")]

@@ -13,6 +13,9 @@ internal sealed record SceneFigures(string Scene, IReadOnlyList<FrameSample> Fra
 
     public double GameP99Ms => Percentile(Frames.Select(frame => frame.GameMs), 0.99);
 
+    /// <summary>Without the time for which the system gave the processor to other programs.</summary>
+    public double GameCpuP99Ms => Percentile(Frames.Select(frame => frame.GameCpuMs), 0.99);
+
     public double DrawMedianMs => Percentile(Frames.Select(frame => frame.DrawMs), 0.5);
 
     /// <summary>A mean, since the system counts processor time in coarse steps.</summary>
