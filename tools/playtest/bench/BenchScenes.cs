@@ -18,7 +18,7 @@ namespace Playtest.Bench;
 /// <summary>The busiest moments of the game, each played through the pointer while it is measured.</summary>
 internal static class BenchScenes
 {
-    // Six units a second: about fifteen seconds of the level, which is where most levels are at their fullest.
+    // At six units a second, some fifteen seconds of play: long enough for the level to be seen at its fullest.
     private const float LevelStretch = 90f;
     private const int LongLevelRepeats = 10;
 
