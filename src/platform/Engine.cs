@@ -74,7 +74,7 @@ public sealed class Engine : IDisposable
         Stage.DestroyDoomed();
         if (Scenes.LoadPending(this))
             Settle();
-        Drawables.Sweep();
+        SweepRosters();
     }
 
     public void NotifyPause(bool isPaused) => Notify(listener => listener.OnPauseChanged(isPaused));
@@ -105,6 +105,19 @@ public sealed class Engine : IDisposable
         Stage.RunFirstFrames();
         Arrange(0f);
         Stage.DestroyDoomed();
+    }
+
+    // A roster that nobody reads for a while would otherwise hold on to whole scenes that have gone.
+    private void SweepRosters()
+    {
+        Drawables.Sweep();
+        Cameras.Sweep();
+        Canvases.Sweep();
+        FlatColliders.Sweep();
+        VirtualCameras.Sweep();
+        CameraRigs.Sweep();
+        Layouts.Sweep();
+        Effects.Sweep();
     }
 
     private void Arrange(float seconds)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Playtest.Bench;
 using Playtest.Journeys;
 using Playtest.Piloting;
 using Playtest.Shots;
@@ -9,6 +10,7 @@ var playtest = new RootCommand("Plays, pictures and measures Twofold without a p
     JourneyVerb.Create(),
     ShotsVerb.Create(),
     RhythmVerb.Create(),
+    BenchVerb.Create(),
 };
 
 return playtest.Parse(args).Invoke();

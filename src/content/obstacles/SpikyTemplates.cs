@@ -38,7 +38,15 @@ public static class SpikyTemplates
         gfx.AddHurtball(HazardModels.DrumRadius + 0.25f);
         var heading = root.AddChild("Roll Direction").Transform;
         heading.LocalRotation = Quat.Facing(Vec3.Left);
-        var rb = root.Add(new PhysicsBody { UsesGravity = false, KeepsToPlane = true, Mass = 2f, MaxAngularVelocity = 20f });
+        // Kinematic until it is let loose: a drum that waits costs the simulation nothing.
+        var rb = root.Add(new PhysicsBody
+        {
+            IsKinematic = true,
+            UsesGravity = false,
+            KeepsToPlane = true,
+            Mass = 2f,
+            MaxAngularVelocity = 20f,
+        });
         return root.Add(new RollingSpikyCylinder { gfx = gfx, rb = rb, rollDirection = heading });
     });
 

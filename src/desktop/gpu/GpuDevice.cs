@@ -16,6 +16,9 @@ public sealed class GpuDevice(GL gl)
 
     internal GL Gl => gl;
 
+    /// <summary>Waits until everything asked of the GPU is done, so that a frame's drawing can be timed.</summary>
+    public void Finish() => gl.Finish();
+
     /// <summary>Whether the processor does the drawing, so that every texture lookup counts.</summary>
     internal bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
 

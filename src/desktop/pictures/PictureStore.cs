@@ -12,6 +12,7 @@ internal sealed class PictureStore(GpuDevice gpu, float pixelsPerUnit, Func<Mode
 
     private readonly Dictionary<SvgImage, GpuTexture> drawings = [];
     private readonly Dictionary<SvgImage, Lazy<Raster>> preloading = [];
+    private bool isPreloading;
 
     private readonly AgingCache<ModelImage, GpuTexture> portraits =
         new(FramesPortraitsAreKept, image => new GpuTexture(gpu, takePortrait(image)));
@@ -27,6 +28,7 @@ internal sealed class PictureStore(GpuDevice gpu, float pixelsPerUnit, Func<Mode
         foreach (var image in SvgRasteriser.AllDrawings())
             preloading[image] = new Lazy<Raster>(() => SvgRasteriser.Rasterise(image, pixelsPerUnit));
         Background.Prepare([.. preloading.Values]);
+        isPreloading = true;
     }
 
     public void EndFrame()
@@ -37,6 +39,14 @@ internal sealed class PictureStore(GpuDevice gpu, float pixelsPerUnit, Func<Mode
         {
             if (raster.IsValueCreated && uploads++ < UploadsPerFrame)
                 Upload(image);
+        }
+
+        // The pixels of a hundred drawings, now copied to the GPU, would otherwise keep a hundred megabytes of the
+        // large-object heap taken for the rest of the run. Handing them back takes one frame of some 40 ms, once.
+        if (isPreloading && preloading.Count == 0)
+        {
+            isPreloading = false;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 

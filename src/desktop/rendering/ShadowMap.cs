@@ -10,6 +10,11 @@ internal sealed class ShadowMap
     private readonly GpuTexture depths;
     private readonly uint framebuffer;
 
+    // What the map was last drawn of. A software driver spends a fifth of a still frame on drawing it anew.
+    private readonly List<MeshDraw> drawn = [];
+    private readonly List<float> drawnWeights = [];
+    private Mat4 drawnFrom;
+
     public ShadowMap(GpuDevice gpu)
     {
         this.gpu = gpu;
@@ -26,8 +31,18 @@ internal sealed class ShadowMap
         gl.ReadBuffer(ReadBufferMode.None);
     }
 
-    public void Draw(MeshQueue casters, MeshPainter painter)
+    /// <param name="casters">What casts shadows; drained, or discarded if the map already holds it.</param>
+    /// <param name="painter">What draws them.</param>
+    /// <param name="sun">The view and projection of the sun.</param>
+    public void Draw(MeshQueue casters, MeshPainter painter, in Mat4 sun)
     {
+        if (Holds(casters.Pending, sun))
+        {
+            casters.Discard();
+            return;
+        }
+
+        Remember(casters.Pending, sun);
         var gl = gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, ShadowFrame.Texels, ShadowFrame.Texels);
@@ -39,5 +54,37 @@ internal sealed class ShadowMap
         gl.PolygonOffset(1.5f, 4f);
         casters.Drain(painter, ShaderFeatures.DepthOnly);
         gl.PolygonOffset(0f, 0f);
+    }
+
+    private bool Holds(ReadOnlySpan<MeshDraw> casters, in Mat4 sun)
+    {
+        if (sun != drawnFrom || casters.Length != drawn.Count)
+            return false;
+
+        var weight = 0;
+        for (var i = 0; i < casters.Length; i++)
+        {
+            if (casters[i] != drawn[i])
+                return false;
+            foreach (var value in casters[i].Batch.BlendWeights ?? [])
+            {
+                if (weight == drawnWeights.Count || drawnWeights[weight++] != value)
+                    return false;
+            }
+        }
+
+        return weight == drawnWeights.Count;
+    }
+
+    private void Remember(ReadOnlySpan<MeshDraw> casters, in Mat4 sun)
+    {
+        drawn.Clear();
+        drawnWeights.Clear();
+        drawnFrom = sun;
+        foreach (ref readonly var caster in casters)
+        {
+            drawn.Add(caster);
+            drawnWeights.AddRange(caster.Batch.BlendWeights ?? []);
+        }
     }
 }

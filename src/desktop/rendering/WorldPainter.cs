@@ -58,7 +58,7 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
             return ShaderFeatures.None;
 
         uniforms.Set(lists.Shadows.ViewProjection);
-        shadowMap.Draw(lists.Casters, meshes);
+        shadowMap.Draw(lists.Casters, meshes, lists.Shadows.ViewProjection);
         return ShaderFeatures.Shadowed;
     }
 }

@@ -70,11 +70,12 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>A context for drawing pictures that no one watches; it does without a display where it can.</summary>
-    public static GameWindow OpenHidden()
+    /// <param name="size">In pixels; only what is shown in the window itself needs more than the least.</param>
+    public static GameWindow OpenHidden(Int2? size = null)
     {
         if (!StartVideo() && !(SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen") && StartVideo()))
             throw new StartupException($"There is no way to draw here: {SDL_GetError()}");
-        return new GameWindow(new Int2(64, 64), default);
+        return new GameWindow(size ?? new Int2(64, 64), default);
     }
 
     public static Int2 OpeningSize(Int2 display)

@@ -73,6 +73,20 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_that_has_gone_is_let_go_of_though_nothing_has_looked_for_its_colliders_or_cameras()
+    {
+        var gone = MakeColliderAndCamera();
+
+        SceneLoader.Current.Reload();
+        engine.Frames();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(gone.IsAlive);
+    }
+
+    [Fact]
     public void A_component_switched_off_and_on_within_a_frame_gets_one_frame_hook()
     {
         var (blinker, waker, calls) = (Puppet.Make(), Puppet.Make(), 0);
@@ -95,5 +109,15 @@ public sealed class LifetimeTests : IDisposable
         Assert.Equal(["went on"], diary);
         Assert.Contains("oops", Assert.Single(engine.Log.Errors));
         engine.Log.Lines.Clear();
+    }
+
+    // Made out of line, so that no local of the test keeps the scene alive.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference MakeColliderAndCamera()
+    {
+        var root = new SceneObject("root");
+        root.Add(new FlatCollider { Size = Vec2.One });
+        root.AddChild("eye").Add(new ViewCamera());
+        return new WeakReference(root);
     }
 }

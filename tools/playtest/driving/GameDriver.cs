@@ -44,7 +44,7 @@ public partial class GameDriver : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameLength));
-            Engine.Advance(FrameLength);
+            Step();
         }
     }
 
@@ -94,6 +94,9 @@ public partial class GameDriver : IDisposable
         GameStatics.Reset();
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>One frame of the engine; a driver that also draws or times its frames does that here.</summary>
+    protected virtual void Step() => Engine.Advance(FrameLength);
 
     private void EndVideo(bool pays)
     {

@@ -11,11 +11,33 @@ internal static class RendererShots
     private static Mesh Cube => field ??= Shapes.RoundedBox(Vec3.One, 0.14f, steps: 2);
 
     [ModuleInitializer]
-    internal static void Register() => ShotScripts.Add("renderer", camera =>
+    internal static void Register()
     {
-        camera.SnapScene("renderer-world", World);
-        camera.SnapScene("renderer-canvas", Canvas);
-    });
+        ShotScripts.Add("renderer", camera =>
+        {
+            camera.SnapScene("renderer-world", World);
+            camera.SnapScene("renderer-canvas", Canvas);
+        });
+        ShotScripts.Add("renderer-crowd", camera => camera.SnapScene("renderer-crowd", Crowd));
+    }
+
+    /// <summary>More than a screen of the game ever holds: 500 cubes, 200 of them labelled, and a panel.</summary>
+    internal static void Crowd()
+    {
+        // From high up, so that no cube hides another's number.
+        var world = Meadow(new Vec3(0f, 26f, -16f), Quat.FromDegrees(50f, 0f, 0f));
+        for (var i = 0; i < 500; i++)
+        {
+            var (row, column) = (i / 20, i % 20);
+            var at = new Vec3(column * 1.15f - 11f + row % 2 * 0.3f, 0.5f + i % 3 * 0.4f, row * 1.3f - 6f);
+            var cube = world.AddModel(Cube, Palette.Cube(i % 10 + 1), at, new Vec3(0f, i * 7f % 40f - 20f, 0f)).Object;
+            if (i % 5 < 2)
+                cube.AddWorldText($"{1 << (i % 10 + 1)}", 6f, Vec3.Back * 0.5f, new Vec2(0.8f));
+        }
+
+        var screen = StandardCanvas.Create("Samples").Object;
+        screen.AddPanel("CROWD", new Vec2(700f, 500f), new Vec2(0f, -600f));
+    }
 
     private static void World()
     {
@@ -52,10 +74,12 @@ internal static class RendererShots
         AddEffects(world.AddChild("Effects", new Vec3(0f, 5f, 4f)));
     }
 
-    private static SceneObject Meadow()
+    private static SceneObject Meadow() => Meadow(new Vec3(-3f, 6f, -12f), Quat.FromDegrees(18f, 14f, 0f));
+
+    private static SceneObject Meadow(Vec3 eyeAt, Quat eyeTurn)
     {
         var eye = new SceneObject("Camera");
-        eye.Transform.Place(new Vec3(-3f, 6f, -12f), Quat.FromDegrees(18f, 14f, 0f));
+        eye.Transform.Place(eyeAt, eyeTurn);
         eye.Add(new ViewCamera { Background = Palette.Skies[0], ZenithTint = Palette.Zenith });
         (Lighting.Current.FogColor, Lighting.Current.FogEnd) = (Palette.Skies[0], 90f);
 

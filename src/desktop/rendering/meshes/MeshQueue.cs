@@ -16,6 +16,9 @@ internal sealed class MeshQueue
 
     public bool IsEmpty => draws.Count == 0;
 
+    /// <summary>What has been added since the queue was last drained, in the order in which it came.</summary>
+    public ReadOnlySpan<MeshDraw> Pending => CollectionsMarshal.AsSpan(draws);
+
     public void Add(in MeshDraw draw, float depth)
     {
         if (!batchNumbers.TryGetValue(draw.Batch, out var batch))
@@ -36,8 +39,13 @@ internal sealed class MeshQueue
         foreach (var index in order.Sorted())
             painter.Add(CollectionsMarshal.AsSpan(draws)[index], pass);
         painter.Flush();
-
         order.Clear();
+        Discard();
+    }
+
+    /// <summary>Forgets what has been added, without drawing it.</summary>
+    public void Discard()
+    {
         draws.Clear();
         places.Clear();
         batchNumbers.Clear();

@@ -30,6 +30,7 @@ public sealed class RollingSpikyCylinder() : OffsetObstacle(new(-3, 0, 1), new(2
 
     protected override void Activate()
     {
+        rb.IsKinematic = false;
         rb.UsesGravity = true;
         rb.Velocity = rollDirection.Forward * LaunchSpeed;
     }

@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using Desktop.Rendering;
+using Playtest.Driving;
+
+namespace Playtest.Bench;
+
+/// <summary>
+/// The real game, with each frame timed; with a renderer, drawn after every frame as the window would draw it.
+/// </summary>
+internal sealed class MeteredGame(GameStart start, Renderer? renderer, Int2 size) : GameDriver(start)
+{
+    private readonly List<FrameSample> samples = [];
+
+    /// <summary>Whether frames are written down; the ones before are for warming up.</summary>
+    public bool IsRecording { get; set; }
+
+    public IReadOnlyList<FrameSample> Samples => samples;
+
+    /// <summary>The last frame, recorded or not.</summary>
+    public FrameSample Last { get; private set; }
+
+    protected override void Step()
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var thread = ProcessorTime.ThreadMilliseconds;
+        var started = Stopwatch.GetTimestamp();
+        Engine.Advance(FrameLength);
+        var advanced = Stopwatch.GetTimestamp();
+        thread = ProcessorTime.ThreadMilliseconds - thread;
+        var processor = ProcessorTime.Milliseconds;
+        renderer?.Draw(size);
+        renderer?.Show(default, Rgba.Black);
+        renderer?.Gpu.Finish();
+        var drawn = Stopwatch.GetTimestamp();
+        processor = ProcessorTime.Milliseconds - processor;
+
+        Last = new FrameSample(
+            Stopwatch.GetElapsedTime(started, advanced).TotalMilliseconds,
+            thread,
+            Stopwatch.GetElapsedTime(advanced, drawn).TotalMilliseconds,
+            processor,
+            renderer?.Gpu.DrawCalls ?? 0,
+            GC.GetAllocatedBytesForCurrentThread() - allocated);
+        if (IsRecording)
+            samples.Add(Last);
+    }
+}
