@@ -1,16 +1,11 @@
 using Content.Levels;
-using Gameplay.LevelBase;
-using Gameplay.PlayerBase;
-using Playtest.Driving;
+using Playtest.Piloting;
 
 namespace Tests.Levels;
 
 /// <summary>A player who taps at one steady rate: stopped by every hard level, carried through every bonus level.</summary>
 public sealed class SteadyTappingTests
 {
-    // Longer than any level takes, for a cube that hops on the spot against a cliff it cannot climb.
-    private const float MostSeconds = 90f;
-
     // From six taps a second, which holds the cube near the limit line, to one, which lets it land every time.
     private static readonly int[] FramesPerTap = [.. Enumerable.Range(0, 11).Select(i => 10 + 5 * i)];
 
@@ -35,18 +30,5 @@ public sealed class SteadyTappingTests
             Assert.True(Finishes(name, frames), $"Tapping every {frames} frames does not finish {name}.");
     }
 
-    private static bool Finishes(string name, int framesPerTap)
-    {
-        using var game = new TestGame(LevelStarts.Of(name));
-        var (cube, endX) = (game.Find<PlayerMovement>(), game.Find<Level>().GetEndPoint().X);
-        for (var taps = 0; taps * framesPerTap < MostSeconds * 60f && cube.Enabled; taps++)
-        {
-            if (PlayerItem.GetPositionX() >= endX)
-                return true;
-            game.Tap();
-            game.Frames(framesPerTap - 2);
-        }
-
-        return false;
-    }
+    private static bool Finishes(string name, int framesPerTap) => SteadyTapper.Play(name, framesPerTap).IsFinished;
 }

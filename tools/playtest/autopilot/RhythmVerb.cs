@@ -1,7 +1,4 @@
 using System.CommandLine;
-using Gameplay.LevelBase;
-using Gameplay.PlayerBase;
-using Playtest.Driving;
 
 namespace Playtest.Piloting;
 
@@ -13,10 +10,6 @@ internal static class RhythmVerb
     // From ten taps a second to one in a second and a half, in frames.
     private const int Fastest = 6;
     private const int Slowest = 90;
-    private const int Patience = 120 * 60;
-
-    private static readonly Vec2 TapPoint = GameScreen.Size * new Vec2(0.5f, 0.4f);
-
     public static Command Create()
     {
         var level = new Argument<string>("level") { Description = "Such as 10." };
@@ -34,7 +27,7 @@ internal static class RhythmVerb
             var furthest = 0f;
             for (var phase = 0; phase < period; phase += Math.Max(1, period / (fine ? 6 : 4)))
             {
-                var (isFinished, share) = Play(name, period, phase);
+                var (isFinished, share) = SteadyTapper.Play(name, period, phase);
                 (tried, furthest) = (tried + 1, MathF.Max(furthest, share));
                 if (isFinished)
                 {
@@ -48,26 +41,5 @@ internal static class RhythmVerb
 
         Console.WriteLine($"{finished} of {tried} rhythms finished.");
         return finished == 0 ? 0 : 1;
-    }
-
-    /// <returns>Whether the cube crossed the end point, and the share of the way it came.</returns>
-    private static (bool, float) Play(string name, int period, int phase)
-    {
-        using var game = new GameDriver(LevelStarts.Of(name));
-        var cube = game.Find<PlayerMovement>();
-        var (start, end) = (cube.Position.X, game.Find<Level>().GetEndPoint().X);
-        game.Tap();
-        game.Frames(phase);
-        for (var frame = 0; frame < Patience && cube.Enabled && cube.Position.X < end; frame++)
-        {
-            if (frame % period == 0)
-                game.Press(TapPoint);
-            else if (frame % period == 1)
-                game.Release();
-            else
-                game.Frames();
-        }
-
-        return (cube.Enabled && cube.Position.X >= end, (cube.Position.X - start) / (end - start));
     }
 }
