@@ -1,5 +1,8 @@
 using Content.Areas;
+using BuildingLayer.BuildingLayerDataManagement.Data;
 using Content.MergeAndBuild;
+using Content.Prizes;
+using GameData.MetaData.Prizes;
 using GameplayMeta.MergeAndBuildGameplay;
 using GameplayMeta.MergeAndBuildGameplay.UI.Core;
 using MergeLayer;
@@ -48,6 +51,47 @@ public class BuildFlowTests
         game.Restart(game.SceneName, crashes: true);
 
         Assert.True(game.Shows("1 / 5"));
+    }
+
+    [Theory]
+    [InlineData(0, false, true)]
+    [InlineData(4, true, true)]
+    [InlineData(4, true, false)]
+    public void The_task_and_the_area_pay_once_even_after_a_quit_during_the_celebration(
+        int builtBefore, bool finishesArea, bool crashes)
+    {
+        var area = AreaLibrary.All.Areas[0];
+        var task = area.Structures[builtBefore].TaskData.PrizeData;
+        var earned = Sum(task, PrizeType.Coin) + (finishesArea ? Sum(PrizeTables.Prizes.AreaCompletionPrize, PrizeType.Coin) : 0);
+        using var game = BoardGame.Open(slots: [2], board: [2], save: data =>
+        {
+            var done = area.Structures.Take(builtBefore).Select(structure => new StructureInfo(structure.ID, 2));
+            data.BuildingLayerData.CurrentAreaID = area.ID;
+            data.BuildingLayerData.CurrentAreaData = new AreaData(area.Structures[builtBefore].ID)
+            {
+                CurrentStructureIndex = builtBefore,
+                ConstructedStructureInfos = [.. done],
+            };
+        });
+        var money = game.Data.Money;
+
+        game.Click<BuildButton>();
+        game.RunUntil(() => !game.Has<Board>());
+        if (crashes)
+        {
+            game.Restart(game.SceneName, crashes: true);
+            game.Run(0.2f);
+        }
+        else
+        {
+            game.WaitForMenu();
+        }
+
+        Assert.Equal(money + earned, game.Data.Money);
+        Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
+
+        static int Sum(IEnumerable<PrizeData> prizes, PrizeType type) =>
+            prizes.Where(prize => prize.PrizeType == type).Sum(prize => prize.Value);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using GameData.MetaData.Prizes;
 using Gameplay.UI.Core;
 using Managers;
 using PlayerDataManagement;
@@ -10,11 +11,21 @@ public sealed partial class MergeAndBuildManager
     private const string areaRewardMultiplierPlacementID = "build_area_reward_multiplier";
     private const float AreaPrizeDelay = 0.5f;
 
+    // What the structure and its area have earned is owed from the moment the structure is saved, so that a quit
+    // during the celebration loses none of it. Each is struck off as the pop-up that pays it lists it anew.
+    private List<PrizeData> owedTaskPrizes = [];
+    private List<PrizeData> owedAreaPrizes = [];
+
     public void SaveMergeAndBuildGameplayEndData()
     {
         mergeLayerManager.EndMergeGameplay();
         ActivateHints(false);
+        var task = buildingLayerManager.GetCurrentStructureGameDataObject()?.TaskData;
         buildingLayerManager.SaveCompleteCurrentStructureData();
+        owedTaskPrizes = Owe(task?.PrizeData ?? []);
+        owedAreaPrizes = buildingLayerManager.IsCurrentAreaComplete()
+            ? Owe(PrizesManager.Instance.GetPrizeDataByAreaIndex(GetFinishedAreaIndex()))
+            : [];
         PlayerDataManager.Instance.SavePlayerData();
     }
 
@@ -41,6 +52,7 @@ public sealed partial class MergeAndBuildManager
     private void ShowFinishedTask()
     {
         var isAreaComplete = buildingLayerManager.IsCurrentAreaComplete();
+        Strike(owedTaskPrizes);
         mergeAndBuildUIManager.ShowTasks(
             showAreaUnlock: false,
             showStructureCompletion: true,
@@ -77,10 +89,35 @@ public sealed partial class MergeAndBuildManager
     private IEnumerator<Wait> GiveAreaPrize(int areaIndex)
     {
         yield return Wait.Seconds(AreaPrizeDelay);
+        Strike(owedAreaPrizes);
         var prizes = PrizesManager.Instance.GetPrizeDataByAreaIndex(areaIndex);
         mergeAndBuildUIManager.GivePrize(
             prizes, PrizeBoxType.AreaCompletion, multipliable: true, areaRewardMultiplierPlacementID, ShowFreshMenu);
     }
+
+    private static List<PrizeData> Owe(IEnumerable<PrizeData> prizes)
+    {
+        // Only what can be credited as it stands: a random booster is drawn, and a card dealt, by the pop-up itself.
+        List<PrizeData> owed =
+        [
+            .. prizes
+                .Where(prize => prize.PrizeType is PrizeType.Coin or PrizeType.Cube
+                    or PrizeType.CubeMagnetBooster or PrizeType.DoubleValueBooster)
+                .Select(prize => new PrizeData(prize)),
+        ];
+        owed.ForEach(PrizeLedger.Owe);
+        return owed;
+    }
+
+    private static void Strike(List<PrizeData> owed)
+    {
+        owed.ForEach(PrizeLedger.Strike);
+        owed.Clear();
+    }
+
+    // The saved progress has moved on to the next area by now, unless there is none.
+    private int GetFinishedAreaIndex() =>
+        buildingLayerManager.GetCurrentAreaIndex() - (buildingLayerManager.IsAllAreasComplete() ? 0 : 1);
 
     private void ShowFreshMenu()
     {
