@@ -62,7 +62,8 @@ public class BuildFlowTests
     {
         var area = AreaLibrary.All.Areas[0];
         var task = area.Structures[builtBefore].TaskData.PrizeData;
-        var earned = Sum(task, PrizeType.Coin) + (finishesArea ? Sum(PrizeTables.Prizes.AreaCompletionPrize, PrizeType.Coin) : 0);
+        var areaPrize = finishesArea ? PrizeTables.Prizes.AreaCompletionPrize : [];
+        var earned = Sum(task, PrizeType.Coin) + Sum(areaPrize, PrizeType.Coin);
         using var game = BoardGame.Open(slots: [2], board: [2], save: data =>
         {
             var done = area.Structures.Take(builtBefore).Select(structure => new StructureInfo(structure.ID, 2));
