@@ -1,0 +1,126 @@
+using System.Text.Json.Nodes;
+using BuildingLayer.BuildingLayerDataManagement.Data;
+using Content.Runner;
+using GameData.MetaData.Prizes;
+using MergeLayer.InventoryDataManagement.Data;
+using PlayerDataManagement.SaveData;
+
+namespace Playtest.Monkey;
+
+/// <summary>
+/// Keeps account of the player's base cubes: in the stock, on the board, in the structure, owed as prizes and
+/// waiting in the generator. Between two looks the sum changes only by what the game may give or take.
+/// </summary>
+internal sealed class CubeBooks
+{
+    private readonly HashSet<PrizeData> owedSeen = new(ReferenceEqualityComparer.Instance);
+    private long expected;
+    private long? saved;
+    private AreaData? area;
+    private int builtSeen;
+    private int poolSeen;
+    private bool videoPaid;
+    private string lastParts = "";
+
+    public int StructuresBuilt { get; private set; }
+
+    /// <summary>A video that pays may give cubes: twenty for the add button, a pile from the offer, a multiple.</summary>
+    public void NoteVideoPaid() => videoPaid = true;
+
+    /// <summary>Reads the sum out of the values that were written, in their stored form.</summary>
+    public void NoteSave(IReadOnlyDictionary<string, object> values)
+    {
+        JsonNode? Record(string key) => values.TryGetValue(key, out var text) && text is string json
+            ? JsonNode.Parse(json)
+            : null;
+
+        long Sum(JsonNode? list, Func<JsonNode, long> worth) =>
+            list?.AsArray().Sum(item => item is null ? 0L : worth(item)) ?? 0L;
+
+        var inventory = Record("mergeLayerInventory");
+        var stock = inventory?["mergeItemCount"]?.GetValue<int>() ?? 0;
+        var board = Sum(
+            inventory?["gridData"]?["cellDatas"],
+            cell => cell["itemData"]?["degree"] is { } degree ? Worth(degree.GetValue<int>()) : 0L);
+        var structure = Sum(
+            Record("buildingLayerData")?["currentStructureData"]?["cubes"],
+            cube => Worth(cube["value"]!.GetValue<int>()));
+        var owed = Sum(
+            Record("prizeHistory")?["uncollectedPrizeData"],
+            prize => prize["prizeType"]!.GetValue<int>() == (int)PrizeType.Cube ? prize["value"]!.GetValue<int>() : 0L);
+        var pool = Record("cubeGeneratorData")?["generatedCubeCount"]?.GetValue<int>() ?? 0;
+        saved = stock + board + structure + owed + pool;
+    }
+
+    /// <summary>Starts the account afresh on a record that has just been loaded, which must hold what was saved.</summary>
+    public void Open(PlayerData record)
+    {
+        var total = Count(record, out var parts);
+        if (saved is { } written && total != written)
+            throw new MonkeyFault($"The loaded save holds {total} base cubes ({parts}), but {written} were saved.");
+        expected = total;
+        Remember(record);
+    }
+
+    /// <summary>Compares the sum with what it should be after whatever the game gave or took since the last look.</summary>
+    public void Check(PlayerData record, string scene)
+    {
+        var progress = record.BuildingLayerData;
+
+        // A finished structure takes its cubes along; its cost is noted in the area it was finished in.
+        var finished = area?.ConstructedStructureInfos.Skip(builtSeen).ToList() ?? [];
+        var built = finished.Sum(info => (long)info.CompletionCost);
+        StructuresBuilt += finished.Count;
+        // A prize may be listed anew in place of one struck off before it was paid, which gives nothing.
+        var owed = record.PrizeTracker.UncollectedPrizeData.ToHashSet(ReferenceEqualityComparer.Instance);
+        var listed = owed.Cast<PrizeData>().Where(prize => !owedSeen.Contains(prize)).Sum(CubesOwed);
+        var unpaid = owedSeen.Where(prize => !owed.Contains(prize)).Sum(CubesOwed);
+        var prizes = Math.Max(0L, listed - unpaid);
+        var generated = Math.Max(0, record.CubeGeneratorData.GeneratedCubeCount - poolSeen);
+        expected += prizes + generated - built;
+
+        var total = Count(record, out var parts);
+        if (Environment.GetEnvironmentVariable("BOOKS") is not null && parts != lastParts)
+            Console.WriteLine($"  books: {parts} expected {expected} total {total} (prizes {prizes} generated {generated} built {built}) {string.Join(",", record.PrizeTracker.UncollectedPrizeData.Select(p => $"{p.PrizeType}:{p.Value}"))}");
+        lastParts = parts;
+
+        // The runner's finish pays into the stock, cube by cube, and so does its multiplier.
+        if (total > expected && (videoPaid || scene == LevelScene.Name))
+            expected = total;
+        videoPaid = false;
+
+        if (total != expected)
+        {
+            throw new MonkeyFault($"The cubes do not add up: there are {total} base cubes ({parts}), "
+                + $"but there should be {expected}. Structure {progress.CurrentAreaData?.CurrentStructureID} "
+                + $"of area {progress.CurrentAreaID}.");
+        }
+
+        Remember(record);
+    }
+
+    private static long CubesOwed(PrizeData prize) => prize.PrizeType == PrizeType.Cube ? prize.Value : 0L;
+
+    private static long Worth(int degree) => 1L << Math.Clamp(degree - 1, 0, 62);
+
+    private static long Count(PlayerData record, out string parts)
+    {
+        var inventory = record.MergeLayerInventoryData;
+        var stock = inventory.MergeItemCount;
+        var board = inventory.GridData.CellDatas.Sum(cell => cell.ItemData is MergeItemData cube ? Worth(cube.Degree) : 0L);
+        var structure = record.BuildingLayerData.CurrentStructureData?.Cubes.Sum(cube => Worth(cube.Value)) ?? 0L;
+        var owed = record.PrizeTracker.UncollectedPrizeData.Sum(CubesOwed);
+        var pool = record.CubeGeneratorData.GeneratedCubeCount;
+        parts = $"stock {stock}, board {board}, structure {structure}, owed {owed}, generator {pool}";
+        return stock + board + structure + owed + pool;
+    }
+
+    private void Remember(PlayerData record)
+    {
+        area = record.BuildingLayerData.CurrentAreaData;
+        builtSeen = area?.ConstructedStructureInfos.Count ?? 0;
+        poolSeen = record.CubeGeneratorData.GeneratedCubeCount;
+        owedSeen.Clear();
+        owedSeen.UnionWith(record.PrizeTracker.UncollectedPrizeData);
+    }
+}
