@@ -20,7 +20,6 @@ internal sealed class CubeBooks
     private int builtSeen;
     private int poolSeen;
     private bool videoPaid;
-    private string lastParts = "";
 
     public int StructuresBuilt { get; private set; }
 
@@ -80,9 +79,6 @@ internal sealed class CubeBooks
         expected += prizes + generated - built;
 
         var total = Count(record, out var parts);
-        if (Environment.GetEnvironmentVariable("BOOKS") is not null && parts != lastParts)
-            Console.WriteLine($"  books: {parts} expected {expected} total {total} (prizes {prizes} generated {generated} built {built}) {string.Join(",", record.PrizeTracker.UncollectedPrizeData.Select(p => $"{p.PrizeType}:{p.Value}"))}");
-        lastParts = parts;
 
         // The runner's finish pays into the stock, cube by cube, and so does its multiplier.
         if (total > expected && (videoPaid || scene == LevelScene.Name))

@@ -196,22 +196,22 @@ internal sealed partial class Monkey
     {
         var frames = dice.Next(40);
         Do($"looks at another window for {frames} frames");
-        game.Engine.NotifyFocus(false);
+        Tell(() => game.Engine.NotifyFocus(false));
         Tick(frames);
         if (dice.Next(3) == 0)
             JumpTheClock();
-        game.Engine.NotifyFocus(true);
+        Tell(() => game.Engine.NotifyFocus(true));
         Tick();
     }
 
     private void Minimise()
     {
         Do("minimises the window, and opens it again");
-        game.Engine.NotifyFocus(false);
-        game.Engine.NotifyPause(true);
+        Tell(() => game.Engine.NotifyFocus(false));
+        Tell(() => game.Engine.NotifyPause(true));
         Tick(dice.Next(10));
-        game.Engine.NotifyPause(false);
-        game.Engine.NotifyFocus(true);
+        Tell(() => game.Engine.NotifyPause(false));
+        Tell(() => game.Engine.NotifyFocus(true));
         Tick();
     }
 
@@ -238,10 +238,17 @@ internal sealed partial class Monkey
         Do($"kills the game in {SceneName}{(IsBusy() ? ", in the middle of something" : "")}"
             + $"{(savesFirst ? ", just after it lost the focus" : "")}, and starts again");
         if (savesFirst)
-            game.Engine.NotifyFocus(false);
+            Tell(() => game.Engine.NotifyFocus(false));
         Tally.Crashes++;
         game.Restart(crashes: true);
         Launched();
+    }
+
+    /// <summary>Tells the game of a change of its window, which it handles between frames.</summary>
+    private void Tell(Action notify)
+    {
+        notify();
+        Watch();
     }
 
     private void Click(Vec2 point)

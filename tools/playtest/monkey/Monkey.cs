@@ -108,15 +108,15 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
         {
             game.Frames();
             Tally.Frames++;
-            Watch();
+            Watch(isFrameEnd: true);
         }
     }
 
-    private void Watch()
+    private void Watch(bool isFrameEnd = false)
     {
         Hear();
         books.Check(game.Data, game.SceneName);
-        if (Tally.Frames % LookEvery != 0)
+        if (!isFrameEnd || Tally.Frames % LookEvery != 0)
             return;
 
         LookForNonFinitePlaces();
