@@ -21,6 +21,11 @@ internal sealed class CubeBooks
     private int poolSeen;
     private bool videoPaid;
 
+    // Cubes that the runner has paid in since its level began, and the level they belong to.
+    private long unbanked;
+    private (int Level, int Bonus) levelPlayed;
+    private string? unbankedSaved;
+
     public int StructuresBuilt { get; private set; }
 
     /// <summary>A video that pays may give cubes: twenty for the add button, a pile from the offer, a multiple.</summary>
@@ -49,6 +54,12 @@ internal sealed class CubeBooks
             prize => prize["prizeType"]!.GetValue<int>() == (int)PrizeType.Cube ? prize["value"]!.GetValue<int>() : 0L);
         var pool = Record("cubeGeneratorData")?["generatedCubeCount"]?.GetValue<int>() ?? 0;
         saved = stock + board + structure + owed + pool;
+
+        // Such a save would keep them, and the level is then played again and pays them again.
+        var level = (values.GetValueOrDefault("levelNumber") as int? ?? 0,
+            values.GetValueOrDefault("levelNumberWithBonusPlayed") as int? ?? 0);
+        if (unbanked > 0 && level == levelPlayed)
+            unbankedSaved ??= $"A save kept {unbanked} base cubes that the finish paid before its level was completed.";
     }
 
     /// <summary>Starts the account afresh on a record that has just been loaded, which must hold what was saved.</summary>
@@ -58,6 +69,7 @@ internal sealed class CubeBooks
         if (saved is { } written && total != written)
             throw new MonkeyFault($"The loaded save holds {total} base cubes ({parts}), but {written} were saved.");
         expected = total;
+        (unbanked, levelPlayed, unbankedSaved) = (0, (record.LevelNumber, record.LevelNumberWithBonusPlayed), null);
         Remember(record);
     }
 
@@ -80,9 +92,23 @@ internal sealed class CubeBooks
 
         var total = Count(record, out var parts);
 
-        // The runner's finish pays into the stock, cube by cube, and so does its multiplier.
-        if (total > expected && (videoPaid || scene == LevelScene.Name))
+        if (unbankedSaved is { } fault)
+            throw new MonkeyFault(fault);
+
+        // The runner's finish pays into the stock as its level completes, and its multiplier for a video.
+        // Whatever comes in before the level counts as completed is kept by a save of the level played again.
+        var isInRunner = scene == LevelScene.Name;
+        var level = (record.LevelNumber, record.LevelNumberWithBonusPlayed);
+        if (total > expected && (videoPaid || isInRunner))
+        {
+            if (isInRunner && !videoPaid && level == levelPlayed)
+                unbanked += total - expected;
             expected = total;
+        }
+
+        if (!isInRunner || level != levelPlayed)
+            (unbanked, levelPlayed) = (0, level);
+
         videoPaid = false;
 
         if (total != expected)

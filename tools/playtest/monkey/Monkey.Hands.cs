@@ -16,6 +16,9 @@ internal sealed partial class Monkey
 {
     private static readonly Vec2 HopPoint = GameScreen.Size * new Vec2(0.5f, 0.4f);
 
+    private static readonly HashSet<string> OnwardNames =
+        ["Open Chest", "Collect", "Collect Cards", "Next", "Play", "Build", "Continue", "Claim", "Tap To Play"];
+
     private void Act()
     {
         var isRunning = IsRunning();
@@ -28,7 +31,7 @@ internal sealed partial class Monkey
             (isRunning ? 45 : 0, Hop),
             (isRunning ? 4 : 0, Pilot),
             (30, ClickSomething),
-            (board is null ? 0 : 12, () => MoveSensibly(board!)),
+            (board is null ? 0 : 24, () => MoveSensibly(board!)),
             (board is null ? 0 : 14, () => DragACube(board!)),
             (8, Poke),
             (4, DoubleClick),
@@ -38,8 +41,8 @@ internal sealed partial class Monkey
             (2, LeaveAndComeBack),
             (1, Minimise),
             (2, JumpTheClock),
-            (isBusy ? 5 : 1, Quit),
-            (isBusy ? 5 : 1, Crash),
+            (isBusy ? 10 : 1, Quit),
+            (isBusy ? 10 : 1, Crash),
         ];
 
         var roll = dice.Next(choices.Sum(choice => choice.Weight));
@@ -89,7 +92,10 @@ internal sealed partial class Monkey
             return;
         }
 
-        var target = clickables[dice.Next(clickables.Count)];
+        // Half the time it goes on as a player would who wants to get somewhere.
+        var onwards = clickables.FindAll(button => OnwardNames.Contains(button.Object.Name));
+        var choice = onwards.Count > 0 && dice.Next(2) == 0 ? onwards : clickables;
+        var target = choice[dice.Next(choice.Count)];
         Do($"clicks \"{target.Object.Name}\" in {SceneName}");
         Click(game.PointOn(target));
         Tick(dice.Next(20));
