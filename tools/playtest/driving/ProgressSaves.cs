@@ -11,14 +11,14 @@ public static class ProgressSaves
     /// <summary>From a new player's to one who has built everything. A missing edit is the new player's save.</summary>
     public static IReadOnlyList<(string Name, Action<PlayerData>? Save)> Stages { get; } =
     [
-        ("new player", null),
+        ("who is new", null),
         ("in the runner", save =>
         {
             save.LevelNumber = 2;
             save.Money = 140;
             save.MergeLayerInventoryData.MergeItemCount = 9;
         }),
-        ("bag just full", save => save.ComesToTheBoard()),
+        ("whose bag has just filled", save => save.ComesToTheBoard()),
         ("halfway through an area", save =>
         {
             save.KnowsTheBoard(stock: 60);
@@ -33,7 +33,7 @@ public static class ProgressSaves
             save.BuildsIn(area: AreaLibrary.All.Areas.Count - 1, structure: 4, share: 0.9f);
             save.LayOutBoard(5, 4, 4, 3, 3, 2, 1);
         }),
-        ("everything built", save =>
+        ("who has built everything", save =>
         {
             save.KnowsTheBoard(stock: 30);
             (save.LevelNumber, save.LevelNumberWithBonusPlayed, save.Money) = (72, 70, 20000);
