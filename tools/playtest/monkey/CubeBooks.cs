@@ -62,6 +62,9 @@ internal sealed class CubeBooks
             unbankedSaved ??= $"A save kept {unbanked} base cubes that the finish paid before its level was completed.";
     }
 
+    /// <summary>Lets go of what the last save held, when the store was changed behind the game's back.</summary>
+    public void Forget() => saved = null;
+
     /// <summary>Starts the account afresh on a record that has just been loaded, which must hold what was saved.</summary>
     public void Open(PlayerData record)
     {

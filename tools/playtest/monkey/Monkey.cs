@@ -24,6 +24,10 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
     private const float StillSeconds = 3f;
     private const double ShortestLife = 3, LongestLife = 15;
 
+    // Every so many lives the save is spoiled, and for a while after it is loaded warnings and refunds are to be had.
+    private const int LivesPerSpoiledSave = 3;
+    private const int FramesToGetOverASpoiledSave = 240;
+
     private readonly Random dice = new(seed);
     private readonly Queue<string> doings = new();
     private CubeBooks books = new();
@@ -31,6 +35,8 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
     private int logSeen;
     private int framesWithoutWayOn;
     private int framesStill;
+    private int framesForgiven;
+    private bool isSpoiled;
 
     public MonkeyTally Tally { get; } = new();
 
@@ -56,11 +62,17 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
     private void Live(string stage, Action<PlayerData>? save, int life, double until)
     {
         books = new CubeBooks();
+        var storage = new WatchedStorage(values =>
+        {
+            // A save writes the whole record anew, with nothing spoiled left in it.
+            isSpoiled = false;
+            books.NoteSave(values);
+        });
         Do($"installs the game, with the save of a player {stage}");
         using (game = new GameDriver(new GameStart
         {
             Save = save,
-            Storage = new WatchedStorage(values => books.NoteSave(values)),
+            Storage = storage,
             Seed = seed * 1000 + life,
             ShowsPublisherPages = true,
         }))
@@ -71,6 +83,12 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
             Launched();
             try
             {
+                if (life % LivesPerSpoiledSave == LivesPerSpoiledSave - 1)
+                {
+                    Tick(dice.Next(FramesPerMinute));
+                    Spoil(storage);
+                }
+
                 while (Minutes < until)
                     Act();
             }
@@ -81,8 +99,28 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
         }
     }
 
+    /// <summary>Spoils the save behind the game's back, and kills and launches the game on it.</summary>
+    private void Spoil(WatchedStorage storage)
+    {
+        game.Engine.NotifyFocus(false);
+        var spoiled = "";
+        storage.Edit(values => spoiled = SaveDamage.Spoil(values, dice));
+        Do($"spoils the save ({spoiled}), and kills the game and starts it again");
+        Tally.Crashes++;
+        isSpoiled = true;
+        game.Restart(crashes: true);
+        Launched();
+    }
+
     private void Launched()
     {
+        // Until the game has saved over it, every launch reads the spoiled save again.
+        if (isSpoiled)
+        {
+            books.Forget();
+            framesForgiven = FramesToGetOverASpoiledSave;
+        }
+
         game.Engine.Setup.Publisher.Rewarded += _ =>
         {
             books.NoteVideoPaid();
@@ -115,6 +153,13 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
     private void Watch(bool isFrameEnd = false)
     {
         Hear();
+        if (framesForgiven > 0 && isFrameEnd)
+        {
+            framesForgiven--;
+            books.Forget();
+            books.Open(game.Data);
+        }
+
         books.Check(game.Data, game.SceneName);
         if (!isFrameEnd || Tally.Frames % LookEvery != 0)
             return;
@@ -137,7 +182,7 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
             var (level, message) = lines[logSeen];
             if (level == LogLevel.Info && message.StartsWith("Completed: "))
                 Tally.LevelsCompleted++;
-            if (level != LogLevel.Info)
+            if (level == LogLevel.Error || (level == LogLevel.Warning && framesForgiven == 0))
                 throw new MonkeyFault($"The game logged a {level.ToString().ToLowerInvariant()}: {message}");
         }
     }

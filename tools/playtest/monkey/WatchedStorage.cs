@@ -12,4 +12,12 @@ internal sealed class WatchedStorage(Action<IReadOnlyDictionary<string, object>>
         memory.Save(values);
         onSave(values);
     }
+
+    /// <summary>Changes what is stored, behind the game's back.</summary>
+    public void Edit(Action<Dictionary<string, object>> edit)
+    {
+        var values = memory.Load();
+        edit(values);
+        memory.Save(values);
+    }
 }
