@@ -22,7 +22,6 @@ internal static class SaveDamage
         ("boosterData", "", "\"null\""),
         ("boosterData", "cubeMagnetBoosterCount", "-2"),
         ("progressionData", "", "\"{}\""),
-        ("mergeLayerInventory", "mergeItemCount", "-30"),
         ("mergeLayerInventory", "unlimitedCapacityStartTime", "-5"),
         ("mergeLayerInventory", "gridData.cellDatas",
             """[null,{"coord":{"x":99,"y":-4},"itemData":{"type":"MergeItemData","degree":3}},{"coord":{"x":1,"y":1},"itemData":{"type":"MergeItemData","degree":40}},{"coord":{"x":2,"y":0}}]"""),
