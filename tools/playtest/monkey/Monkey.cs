@@ -37,6 +37,7 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
     private int framesStill;
     private int framesForgiven;
     private bool isSpoiled;
+    private bool wasSpoiled;
 
     public MonkeyTally Tally { get; } = new();
 
@@ -80,6 +81,7 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
             Tally.Lives++;
             var built = Tally.StructuresBuilt;
             logSeen = 0;
+            wasSpoiled = false;
             Launched();
             try
             {
@@ -107,7 +109,7 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
         storage.Edit(values => spoiled = SaveDamage.Spoil(values, dice));
         Do($"spoils the save ({spoiled}), and kills the game and starts it again");
         Tally.Crashes++;
-        isSpoiled = true;
+        isSpoiled = wasSpoiled = true;
         game.Restart(crashes: true);
         Launched();
     }
@@ -153,9 +155,9 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
     private void Watch(bool isFrameEnd = false)
     {
         Hear();
-        if (framesForgiven > 0 && isFrameEnd)
+        if (framesForgiven > 0)
         {
-            framesForgiven--;
+            framesForgiven -= isFrameEnd ? 1 : 0;
             books.Forget();
             books.Open(game.Data);
         }
@@ -182,9 +184,21 @@ internal sealed partial class Monkey(int seed, TextWriter? teller = null)
             var (level, message) = lines[logSeen];
             if (level == LogLevel.Info && message.StartsWith("Completed: "))
                 Tally.LevelsCompleted++;
-            if (level == LogLevel.Error || (level == LogLevel.Warning && framesForgiven == 0))
+            if (level == LogLevel.Error || (level == LogLevel.Warning && !IsForgiven(message)))
                 throw new MonkeyFault($"The game logged a {level.ToString().ToLowerInvariant()}: {message}");
         }
+    }
+
+    // The board tells of a spoiled cube only when it is first laid out, which may be long after the load.
+    // It then drops the cube, so the account starts afresh.
+    private bool IsForgiven(string warning)
+    {
+        if (framesForgiven > 0)
+            return true;
+        if (!wasSpoiled || !warning.StartsWith("Can't spawn start item"))
+            return false;
+        framesForgiven = 1;
+        return true;
     }
 
     private void LookForNonFinitePlaces()
