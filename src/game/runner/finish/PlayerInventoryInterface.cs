@@ -40,4 +40,7 @@ public sealed class PlayerInventoryInterface : Component
     public static void ForgetCubes() => UnbankedCubes = 0;
 
     protected override void OnCreate() => ForgetCubes();
+
+    // A runner left without completing its level takes its bag along.
+    protected override void OnDestroyed() => ForgetCubes();
 }
