@@ -126,7 +126,8 @@ internal sealed class CubeBooks
 
     private static long CubesOwed(PrizeData prize) => prize.PrizeType == PrizeType.Cube ? prize.Value : 0L;
 
-    private static long Worth(int degree) => 1L << Math.Clamp(degree - 1, 0, 62);
+    // As the game reckons it: a spoiled save's cube of degree 0 or less is worth nothing.
+    private static long Worth(int degree) => degree < 1 ? 0L : 1L << Math.Min(degree - 1, 62);
 
     private static long Count(PlayerData record, out string parts)
     {

@@ -10,6 +10,9 @@ namespace Gameplay.PlayerBase.EndLevel;
 /// </summary>
 public sealed class PlayerInventoryInterface : Component
 {
+    // A cube still flying when the level completes goes straight into the saved stock.
+    private static bool isLevelCompleted;
+
     private static PlayerData Record => PlayerDataManager.PlayerData;
 
     /// <summary>Base cubes in the bag that the saved stock does not hold yet.</summary>
@@ -25,7 +28,10 @@ public sealed class PlayerInventoryInterface : Component
     {
         if (!overflowEnabled && GetInventorySpace() == 0)
             return false;
-        UnbankedCubes++;
+        if (isLevelCompleted)
+            Record.MergeLayerInventoryData.MergeItemCount++;
+        else
+            UnbankedCubes++;
         return true;
     }
 
@@ -34,10 +40,11 @@ public sealed class PlayerInventoryInterface : Component
     {
         Record.MergeLayerInventoryData.MergeItemCount += UnbankedCubes;
         UnbankedCubes = 0;
+        isLevelCompleted = true;
     }
 
     /// <summary>Empties the bag of a level that was left before it was completed.</summary>
-    public static void ForgetCubes() => UnbankedCubes = 0;
+    public static void ForgetCubes() => (UnbankedCubes, isLevelCompleted) = (0, false);
 
     protected override void OnCreate() => ForgetCubes();
 
