@@ -1,3 +1,5 @@
+using Content.Pets;
+using GameData.MetaData.Prizes;
 using PetCollection;
 using PetCollection.UI;
 using Playtest.Driving;
@@ -45,7 +47,8 @@ public sealed class PetViewTests
         game.ClickAndWait(card);
 
         Assert.True(game.Has<PetSetPopUp>());
-        Assert.Equal(2500, game.Data.Money);
+        var coins = PetLibrary.All.PetSets[0].PrizeData.Where(prize => prize.PrizeType == PrizeType.Coin);
+        Assert.Equal(coins.Sum(prize => prize.Value), game.Data.Money);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Content.Wardrobes;
 using Customization.UI;
 
 namespace Tests.Menu;
@@ -7,7 +8,7 @@ public sealed class WardrobeTests
     [Fact]
     public void A_bought_skin_is_worn_and_stays_owned()
     {
-        using var game = MenuGame.In("Style", save => save.Money = 1000);
+        using var game = MenuGame.In("Style", save => save.Money = Wardrobe.All.SkinDataObjects[1].Cost);
         var cards = game.FindAll<CustomizationItem>();
         Assert.False(game.CanClick(cards[3]));
 

@@ -1,5 +1,7 @@
 using GameData.GameFlow;
+using Gameplay.LevelManagement;
 using Managers;
+using PlayerDataManagement;
 
 namespace Tests.Runner;
 
@@ -32,5 +34,30 @@ public class LevelChoiceTests
         var played = Enumerable.Range(0, 12).Select(n => authored.IndexOf(LevelDataManager.GetBonusLevelData(n)));
 
         Assert.Equal([0, 1, 2, 3, 4, 5, 1, 2, 3, 4, 5, 1], played);
+    }
+
+    [Fact]
+    public void Every_saved_number_up_to_ten_thousand_gives_a_level_of_the_right_kind()
+    {
+        using var game = TestGame.OnStage();
+        var manager = LevelDataManager.Instance;
+        var (regular, bonus) = (manager.levelData.Levels.ToList(), manager.bonusLevelData.Levels.ToList());
+        var save = PlayerDataManager.PlayerData;
+
+        for (var levelNumber = 0; levelNumber <= 10_000; levelNumber++)
+        {
+            foreach (var isBonusPlayed in new[] { false, true })
+            {
+                save.LevelNumber = levelNumber;
+                save.LevelNumberWithBonusPlayed = isBonusPlayed ? levelNumber : levelNumber - 1;
+                var level = LevelManager.ChooseLevel();
+
+                var isBonusDue = !isBonusPlayed && BonusLevelData.IsLevelHasBonusLevelBefore(levelNumber);
+                var index = (isBonusDue ? bonus : regular).IndexOf(level);
+                Assert.True(index >= 0, $"Saved level {levelNumber} (bonus played: {isBonusPlayed}) has no level.");
+                if (!isBonusDue)
+                    Assert.Equal(HardLevelData.IsHardLevel(levelNumber), HardLevelData.IsHardLevel(index));
+            }
+        }
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Playtest.Journeys;
 using Playtest.Monkey;
 using Playtest.Piloting;
 using Playtest.Shots;
@@ -6,8 +7,10 @@ using Playtest.Shots;
 var playtest = new RootCommand("Plays, pictures and measures Twofold without a player.")
 {
     LevelsVerb.Create(),
+    JourneyVerb.Create(),
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
+    RhythmVerb.Create(),
 };
 
 return playtest.Parse(args).Invoke();

@@ -10,7 +10,8 @@ namespace Content.Areas;
 /// <summary>The areas of assets/areas, as the game's rules know them.</summary>
 public static class AreaLibrary
 {
-    private static readonly string[] PlayOrder = ["farm", "harbour", "desert_town", "snow_peak", "moon_base"];
+    public static readonly IReadOnlyList<string> PlayOrder =
+        ["farm", "harbour", "desert_town", "snow_peak", "moon_base"];
 
     public static BuildingLayerDataObject All => field ??= new() { Areas = [.. PlayOrder.Select(Load)] };
 

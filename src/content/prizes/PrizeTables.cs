@@ -7,8 +7,8 @@ namespace Content.Prizes;
 public static class PrizeTables
 {
     public static PrizesDataObject Prizes { get; } = new(
-        AreaCompletionPrize: [new(Coin, 3000), new(Cube, 15), new(RandomBooster, 2), new(CollectionCard, 4)],
-        StarCollectCompletionPrize: [new(Coin, 750), new(Cube, 5), new(CollectionCard, 2)],
+        AreaCompletionPrize: [new(Coin, 1000), new(Cube, 15), new(RandomBooster, 2), new(CollectionCard, 4)],
+        StarCollectCompletionPrize: [new(Coin, 150), new(Cube, 5), new(CollectionCard, 2)],
         PowerCubeCollectionCoinPrize: new(Coin, 1000),
-        StarCollectCompletionStarCount: 12);
+        StarCollectCompletionStarCount: 15);
 }

@@ -1,6 +1,10 @@
+using BuildingLayer.BuildingLayerDataManagement;
+using Content.Areas;
 using Content.Core;
 using Content.Hud;
 using Content.Items;
+using Content.Scenery;
+using EnvironmentBase;
 using Gameplay.LevelManagement;
 using Managers;
 
@@ -25,6 +29,8 @@ public static class LevelScene
         screens.Boosters.player = player.playerTransform;
         screens.Boosters.powerUpInteractionHandler = player.powerUpInteractionHandler;
 
+        AddScenery(cameras.Main);
+
         var level = new SceneObject("Level");
         new SceneObject("Game Manager").Add(new GameManager
         {
@@ -35,6 +41,24 @@ public static class LevelScene
             cameraFOV = cameras.Fov,
             playerItem = player,
             collectionManager = screens.Cards,
+        });
+    }
+
+    private static void AddScenery(ViewCamera camera)
+    {
+        var areas = RunnerScenery.OfAreas;
+        var scenery = new SceneObject("Environment Manager");
+        scenery.Add(new EnvironmentManager
+        {
+            buildingLayerDataManager = scenery.Add(new BuildingLayerDataManager()),
+            buildingLayerGameData = AreaLibrary.All,
+            cam = camera,
+            environments = [.. areas.Select(area => area.Template)],
+            fogEndDistances = [.. areas.Select(area => area.FogEnd)],
+            bonusLevelEnvironment = RunnerScenery.Bonus.Template,
+            bonusLevelEnvironmentFogEndDistance = RunnerScenery.Bonus.FogEnd,
+            defaultEnvironment = RunnerScenery.Default.Template,
+            defaultEnvironmentFogEndDistance = RunnerScenery.Default.FogEnd,
         });
     }
 }

@@ -3,6 +3,7 @@ using Gameplay.LevelBase;
 using Gameplay.LevelBase.CollectableManagement;
 using Gameplay.LevelBase.WaypointTracking;
 using Gameplay.PlayerBase;
+using Gameplay.PowerUps;
 using Gameplay.Toys;
 using Managers;
 using Playtest.Driving;
@@ -96,7 +97,7 @@ public sealed class Autopilot
     private Finger Choose(float worthOfProgress)
     {
         advice.RemoveAll(aim => aim.Worth > 0f && Vec2.Distance(aim.Point, Place) < 1f);
-        sight.Look(Place, advice);
+        sight.Look(Place, advice, isShielded: cube.Object.FindAllBelow<Shield>().Any());
         var toy = cube.Object.FindAllBelow<WornToy>().FirstOrDefault();
         var now = new Hop
         {

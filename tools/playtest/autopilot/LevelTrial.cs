@@ -31,7 +31,7 @@ public sealed class LevelTrial(string name, CheckpointData? checkpoint = null)
         {
             var variation = best.IsFinished
                 ? BestVariation.Before(dice.OneOf(UntakenStars), isToBeAvoided: false, dice)
-                : BestVariation.Before(ChooseMishap(best), isToBeAvoided: true, dice);
+                : AvoidingMishap(BestVariation, best, dice);
             var run = Try(variation);
             if (run.Errors.Count > 0 || MeritOf(run).CompareTo(MeritOf(best)) > 0)
                 (best, BestVariation) = (run, variation);
@@ -40,11 +40,18 @@ public sealed class LevelTrial(string name, CheckpointData? checkpoint = null)
         return best;
     }
 
-    private static (bool, int, float) MeritOf(RunReport run) =>
+    /// <summary>What makes one run better than another: finishing, then stars, then distance less mishaps.</summary>
+    public static (bool, int, float) MeritOf(RunReport run) =>
         (run.IsFinished, run.IsFinished ? run.Stars : 0, MathF.Round(run.FurthestX) - 3f * run.Mishaps.Count);
 
+    /// <summary>Varies a run just before one of its mishaps, or where it ended if it had none.</summary>
+    public static Variation AvoidingMishap(Variation variation, RunReport run, Dice dice) =>
+        variation.Before(ChooseMishap(run, dice), isToBeAvoided: true, dice);
+
     // Mostly the last, but an earlier hurt may have cost the degree that was missing there.
-    private Vec2 ChooseMishap(RunReport run) => dice.Fraction() < 0.6f ? run.Mishaps[^1] : dice.OneOf(run.Mishaps);
+    private static Vec2 ChooseMishap(RunReport run, Dice dice) => run.Mishaps.Count == 0
+        ? new Vec2(run.FurthestX, 0f)
+        : dice.Fraction() < 0.6f ? run.Mishaps[^1] : dice.OneOf(run.Mishaps);
 
     private RunReport Try(Variation variation)
     {

@@ -46,7 +46,8 @@ internal sealed class Sight(LevelLayout layout)
     /// <summary>In track order.</summary>
     public Lure[] Lures { get; private set; } = [];
 
-    public void Look(Vec2 from, IEnumerable<Aim> advice)
+    /// <param name="isShielded">Then nothing hurts, and the cube may go straight through.</param>
+    public void Look(Vec2 from, IEnumerable<Aim> advice, bool isShielded)
     {
         var colliders = found[..PhysicsQuery.OverlapSphere(from.AtZ() + Vec3.Right * 3f, 9f, LayerSet.All, found)];
         Solids =
@@ -64,7 +65,7 @@ internal sealed class Sight(LevelLayout layout)
                 .OrderBy(lure => lure.Point.X)
                 .Take(MostLures),
         ];
-        seesHazards = colliders.Any(Hurts);
+        seesHazards = !isShielded && colliders.Any(Hurts);
         hazardCells.Clear();
     }
 

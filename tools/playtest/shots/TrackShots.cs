@@ -25,6 +25,7 @@ internal static class TrackShots
         ["hoop"] = "hoop: [5, 3]",
         ["breakables"] = "crate: 2.5, bamboo: 5, planks: [7, 2], wall: 11",
         ["platforms"] = "lift: {at: [3, 2], to: [0, 2]}, gondola: [10, 4]",
+        ["turning"] = "spinner: [3.5, 2.5], seesaw: [8, 2], paddles: [12.5, 4.5]",
         ["pickups"] = "magnet: 2.5, shield: 5, piggy: 8, merge_rain: [2.5, 3], rainbow: [5, 3], ball: [8, 3]",
         ["trampoline"] = "trampoline: 4",
     };

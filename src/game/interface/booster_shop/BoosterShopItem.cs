@@ -7,8 +7,8 @@ using PlayerDataManagement;
 /// <summary>One offer of the booster shop: some boosters for coins, or for a video.</summary>
 public sealed class BoosterShopItem : Component
 {
-    private const int cubeMagnetBoosterPrice = 15000;
-    private const int doubleValueBoosterPrice = 15000;
+    public const int cubeMagnetBoosterPrice = 15000;
+    public const int doubleValueBoosterPrice = 15000;
     private const string x2BoosterPlacementID = "get_x2_booster";
     private const string cubeMagnetPlacementID = "get_cube_magnet_booster";
 

@@ -1,4 +1,5 @@
 using GameData.GameFlow;
+using GameData.Levels;
 using Gameplay.LevelBase;
 using Managers;
 using PlayerDataManagement;
@@ -23,13 +24,12 @@ public sealed class LevelManager : Component
         return isDue;
     }
 
-    public Level PrepareLevel()
-    {
-        var data = IsCurrentLevelBonusLevel(out var bonusLevelNumber)
-            ? LevelDataManager.GetBonusLevelData(bonusLevelNumber)
-            : LevelDataManager.GetLevelData(PlayerDataManager.PlayerData.LevelNumber);
-        return level = data.Level.Make(levelParent);
-    }
+    /// <summary>The level that the saved counters stand for, without building it.</summary>
+    public static LevelDataObject ChooseLevel() => IsCurrentLevelBonusLevel(out var bonusLevelNumber)
+        ? LevelDataManager.GetBonusLevelData(bonusLevelNumber)
+        : LevelDataManager.GetLevelData(PlayerDataManager.PlayerData.LevelNumber);
+
+    public Level PrepareLevel() => level = ChooseLevel().Level.Make(levelParent);
 
     public Level GetLevel() => level ?? PrepareLevel();
 }

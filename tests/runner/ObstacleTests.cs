@@ -1,0 +1,45 @@
+using Gameplay.PlayerBase;
+
+namespace Tests.Runner;
+
+public class ObstacleTests
+{
+    private const int Degree = 3;
+
+    // Each obstacle stands about x 8 of a flat track; the cube waits where its blade, jet or rider comes by.
+    [Theory]
+    [InlineData("spikes: {at: 7, length: 3}", 8.5f, "hurt")]
+    [InlineData("spikes: {at: 7, length: 3, deadly: true}", 8.5f, "killed")]
+    [InlineData("guillotine: 8", 8f, "killed")]
+    [InlineData("knife: 8", 8f, "hurt")]
+    [InlineData("crossbow: {at: 8, height: 0.6}", 8f, "hurt")]
+    [InlineData("pendulum: 8", 8f, "hurt")]
+    [InlineData("windmill: 8", 8f, "hurt")]
+    [InlineData("cone_gate: 8", 8f, "hurt")]
+    [InlineData("cone_wall: 8", 8.55f, "hurt")]
+    [InlineData("flame: 8", 8f, "hurt")]
+    [InlineData("routed_drums: {at: 8, route: [[0, 0.5], [4, 0.5]]}", 10f, "hurt")]
+    [InlineData("routed_flames: {at: 8, route: [[0, 0.2], [4, 0.2]]}", 10f, "hurt")]
+    [InlineData("roller: 16", 8f, "hurt")]
+    public void A_danger_hurts_the_cube_in_its_way_unless_it_wears_a_shield(string danger, float x, string outcome)
+    {
+        Assert.Equal(outcome, Wait(danger, x, shielded: false));
+        Assert.Equal("unhurt", Wait(danger, x, shielded: true));
+    }
+
+    private static string Wait(string danger, float x, bool shielded)
+    {
+        using var game = TestGame.OnTrack($"- run: {{length: 30, things: [{(shielded ? "shield: 3, " : "")}{danger}]}}")
+            .AtDegree(Degree);
+        game.HopPast(4.5f);
+        game.RunUntil(() => game.Cube.Velocity.Length() < 0.1f);
+
+        game.Cube.OverridePositionAndRotation(new Vec3(x, 0.5f, 0f), Quat.Identity);
+        for (var waited = 0f; waited < 6f && Outcome(game) == "unhurt"; waited += 0.1f)
+            game.Run(0.1f);
+        return Outcome(game);
+    }
+
+    private static string Outcome(TestGame game) =>
+        PlayerItem.GetDegree() < Degree ? "hurt" : game.HasFailed ? "killed" : "unhurt";
+}
