@@ -6,6 +6,7 @@ using Gameplay.LevelBase.CollectableManagement;
 using Gameplay.LevelBase.WaypointTracking;
 using Gameplay.LevelManagement;
 using Gameplay.PlayerBase;
+using Gameplay.PlayerBase.EndLevel;
 using GameplayMeta.MergeAndBuildGameplay;
 using HUD;
 using PlayerDataManagement;
@@ -66,6 +67,7 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
             Record.LevelNumberWithBonusPlayed = Record.LevelNumber;
         else
             Record.LevelNumber++;
+        PlayerInventoryInterface.BankCubes();
         PlayerDataManager.Instance.SavePlayerData();
 
         var stars = Math.Min(CollectableDataManager.Instance.CollectedStarCountInLevel, StarsPerLevel);
