@@ -1,6 +1,7 @@
 using CameraFOVBase;
 using Collection;
 using GameData.GameFlow;
+using Gameplay.Boosters;
 using Gameplay.LevelBase;
 using Gameplay.LevelBase.CollectableManagement;
 using Gameplay.LevelBase.WaypointTracking;
@@ -80,6 +81,7 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
     public void FailLevel()
     {
         cameraBrain.Enabled = false;
+        BoosterManager.InstanceOrNull?.EndActiveTutorial();
         if (Checkpoint.CheckpointData.StartFromCheckpoint)
         {
             CallLater(RestartLevel, CheckpointRestartDelay);
