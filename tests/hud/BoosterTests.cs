@@ -1,6 +1,8 @@
+using GameData.GameFlow;
 using Gameplay.Boosters;
 using Gameplay.PlayerBase;
 using HUD;
+using Tests.Runner;
 
 namespace Tests.Hud;
 
@@ -43,6 +45,24 @@ public class BoosterTests
         Assert.Equal($"{left}", boosters.doubleValueCountText.Text);
         Assert.Empty(boosters.Object.FindAllBelow<AnimationStates>());
         Assert.True(boosters.doubleValueButton.Responds);
+    }
+
+    [Fact]
+    public void A_lesson_ends_with_a_failed_run_and_leaves_the_fail_panel_free()
+    {
+        using var game = TestGame.OnTrack(
+            "- run: {length: 40, things: [booster_tutorial: {at: 12, booster: double_value}]}",
+            save => save.LevelNumber = GameFlowData.doubleValueTutorialLevel);
+        game.AddTrigger("Fatal", x: 8f);
+        game.HopUntil(() => game.Shows("Too small? Double your cube!"));
+
+        game.HopUntil(() => game.HasFailed);
+        game.Run(1f);
+
+        Assert.False(game.Shows("Too small? Double your cube!"));
+        Assert.Empty(game.FindAll<AnimationStates>());
+        game.Click("Try Again");
+        Assert.False(game.HasFailed);
     }
 
     [Theory]

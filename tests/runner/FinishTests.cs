@@ -1,6 +1,7 @@
 using Gameplay.LevelBase.CollectableManagement;
 using Gameplay.LevelBase.EndLevel;
 using Gameplay.PlayerBase;
+using Content.Runner;
 using Managers;
 
 namespace Tests.Runner;
@@ -33,6 +34,24 @@ public class FinishTests
         game.Restart(crashes: true);
         Assert.Equal((1, 107 + paid), (game.Data.LevelNumber, game.Data.Money));
         Assert.Equal(degree - 1, game.Data.MergeLayerInventoryData.MergeItemCount);
+    }
+
+    [Fact]
+    public void Leaving_the_game_during_the_finish_keeps_none_of_its_cubes_for_the_level_played_again()
+    {
+        using var game = TestGame.OnTrack(Short, save => save.MergeLayerInventoryData.MergeItemCount = 3).AtDegree(6);
+        game.HopToPodium();
+        game.RunUntil(() => game.Shows("5 / 25"));
+
+        game.Engine.NotifyFocus(false);
+        game.Restart(crashes: true);
+        Assert.Equal((0, 3), (game.Data.LevelNumber, game.Data.MergeLayerInventoryData.MergeItemCount));
+
+        game.RunUntil(() => game.SceneName == LevelScene.Name);
+        game.AtDegree(6).HopToPodium();
+        game.AwaitCompletion();
+        game.Restart(crashes: true);
+        Assert.Equal((1, 8), (game.Data.LevelNumber, game.Data.MergeLayerInventoryData.MergeItemCount));
     }
 
     [Fact]

@@ -26,6 +26,27 @@ public sealed class TrackCubeTests
         Assert.Equal(degrees, Degrees(game));
     }
 
+    // A cube of 3 and a stack of 5 over 4 were made for a player of degree 3, who has another degree by now.
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(3, 6)]
+    [InlineData(4, 6)]
+    [InlineData(5, 6)]
+    [InlineData(7, 7)]
+    public void A_player_who_cannot_merge_a_group_is_expected_to_pass_it(int playerDegree, int planDegree)
+    {
+        using var game = TestGame.OnTrack("- run: 30");
+        var (generator, player) = (game.Find<ItemGenerationManager>(), game.Find<PlayerDegreeHandler>());
+        player.StartWith(3);
+        generator.GenerateRelativeMergeItem(new Vec3(5f, 0f, 0f), Quat.Identity, 0, SurfaceType.Ground);
+        generator.GenerateRelativeMergeItemStack(new Vec3(8f, 0f, 0f), ascending: false, 0, size: 2);
+
+        player.StartWith(playerDegree);
+        generator.GenerateRelativeMergeItem(new Vec3(10f, 0f, 0f), Quat.Identity, 0, SurfaceType.Ground);
+
+        Assert.Equal($"3 5 4 {planDegree}", Degrees(game));
+    }
+
     [Fact]
     public void Modes_change_the_cubes_on_the_track_and_change_them_back()
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Playtest.Bench;
 using Playtest.Journeys;
+using Playtest.Monkey;
 using Playtest.Piloting;
 using Playtest.Shots;
 
@@ -8,6 +9,7 @@ var playtest = new RootCommand("Plays, pictures and measures Twofold without a p
 {
     LevelsVerb.Create(),
     JourneyVerb.Create(),
+    MonkeyVerb.Create(),
     ShotsVerb.Create(),
     RhythmVerb.Create(),
     BenchVerb.Create(),

@@ -1,6 +1,7 @@
 using BuildingLayer.BuildingLayerDataManagement;
 using BuildingLayer.Map;
 using Gameplay.LevelBase.WaypointTracking;
+using Gameplay.PlayerBase.EndLevel;
 using GameplayMeta.MergeAndBuildGameplay;
 using Managers;
 
@@ -16,5 +17,6 @@ public static class GameStatics
         BuildingLayerDataManager.IsMergeLayerComplete = false;
         Checkpoint.CheckpointData = default;
         MapSceneData.areaToLoad = null;
+        PlayerInventoryInterface.ForgetCubes();
     }
 }

@@ -118,8 +118,16 @@ public sealed class Stage
 
     internal void Clear(bool includingKept)
     {
+        // The scene goes first, as at a scene load, so that what it does as it dies still finds the kept managers.
+        DestroyRoots(root => !root.Object.OutlivesScene);
+        if (includingKept)
+            DestroyRoots(_ => true);
+    }
+
+    private void DestroyRoots(Predicate<SceneTransform> isVictim)
+    {
         // Dying components may let go of children, which then turn up among the roots.
-        while (roots.FindAll(root => includingKept || !root.Object.OutlivesScene) is { Count: > 0 } victims)
+        while (roots.FindAll(isVictim) is { Count: > 0 } victims)
         {
             foreach (var victim in victims)
                 victim.Object.DestroyNow();

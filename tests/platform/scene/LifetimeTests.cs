@@ -87,6 +87,21 @@ public sealed class LifetimeTests : IDisposable
     }
 
     [Fact]
+    public void The_end_of_the_run_takes_the_scene_before_what_is_kept()
+    {
+        var kept = new SceneObject("kept");
+        kept.KeepAcrossScenes();
+        kept.Add(new Spy("kept", diary));
+        new SceneObject("scene").Add(new Spy("scene", diary));
+        engine.Frames();
+        diary.Clear();
+
+        engine.Engine.Dispose();
+
+        Assert.Equal(["scene disable", "scene destroy", "kept disable", "kept destroy"], diary);
+    }
+
+    [Fact]
     public void A_component_switched_off_and_on_within_a_frame_gets_one_frame_hook()
     {
         var (blinker, waker, calls) = (Puppet.Make(), Puppet.Make(), 0);

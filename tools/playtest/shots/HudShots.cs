@@ -81,6 +81,9 @@ internal static class HudShots
             BoosterManager.Instance.StartTutorial(booster, out _, new Vec3(4f, 1f, 0f));
             game.Run(0.6f);
             camera.Snap(name);
+            PlayerItem.Instance.Die();
+            game.Run(1.5f);
+            camera.Snap($"{name}-fail");
         }
     }
 

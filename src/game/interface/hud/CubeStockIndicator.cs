@@ -1,4 +1,5 @@
 using GameData.GameFlow;
+using Gameplay.PlayerBase.EndLevel;
 using PlayerDataManagement;
 
 namespace HUD;
@@ -8,7 +9,9 @@ public abstract class CubeStockIndicator : Indicator
 {
     private bool animating;
 
-    protected static int SavedCount => PlayerDataManager.PlayerData.MergeLayerInventoryData.MergeItemCount;
+    /// <summary>The saved stock, and whatever the runner's finish has put in the bag since its level began.</summary>
+    protected static int Stock =>
+        PlayerDataManager.PlayerData.MergeLayerInventoryData.MergeItemCount + PlayerInventoryInterface.UnbankedCubes;
 
     protected static int Capacity =>
         GameFlowData.GetMergeItemCapacity(PlayerDataManager.PlayerData.ProgressionData.IsMergeLayerUnlocked);

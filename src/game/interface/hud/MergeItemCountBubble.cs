@@ -17,5 +17,5 @@ public sealed class MergeItemCountBubble : CubeStockIndicator
 
     public void AnimateValueChange() => TryPunch(pivot, mergeItemCountText, punchScale, animDuration);
 
-    protected override void OnEnabled() => UpdateMergeItemCountText(SavedCount);
+    protected override void OnEnabled() => UpdateMergeItemCountText(Stock);
 }

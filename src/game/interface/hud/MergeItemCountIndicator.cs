@@ -23,7 +23,7 @@ public sealed class MergeItemCountIndicator : CubeStockIndicator
     public void UpdateValue()
     {
         isCapacityUnlimited |= MergeItemBagManager.PlayerHasUnlimitedCapacity(out _);
-        UpdateMergeItemCountText(SavedCount);
+        UpdateMergeItemCountText(Stock);
     }
 
     public void UpdateMergeItemCountText(int count) =>

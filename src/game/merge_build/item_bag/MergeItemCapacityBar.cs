@@ -35,13 +35,13 @@ public sealed class MergeItemCapacityBar : CubeStockIndicator
         Tweens.Kill(fillImage);
         if (isUnlimited)
         {
-            progression.Text = $"{SavedCount} / UNLIMITED";
+            progression.Text = $"{Stock} / UNLIMITED";
             SetProgressionRate(1f);
         }
-        else if (SavedCount < Capacity)
+        else if (Stock < Capacity)
         {
-            progression.Text = $"{SavedCount} / {Capacity}";
-            Tweens.Number(fillImage, fillImage.Fill, (float)SavedCount / Capacity, FillDuration, SetProgressionRate);
+            progression.Text = $"{Stock} / {Capacity}";
+            Tweens.Number(fillImage, fillImage.Fill, (float)Stock / Capacity, FillDuration, SetProgressionRate);
         }
         else
         {

@@ -1,11 +1,13 @@
 using CameraFOVBase;
 using Collection;
 using GameData.GameFlow;
+using Gameplay.Boosters;
 using Gameplay.LevelBase;
 using Gameplay.LevelBase.CollectableManagement;
 using Gameplay.LevelBase.WaypointTracking;
 using Gameplay.LevelManagement;
 using Gameplay.PlayerBase;
+using Gameplay.PlayerBase.EndLevel;
 using GameplayMeta.MergeAndBuildGameplay;
 using HUD;
 using PlayerDataManagement;
@@ -66,6 +68,7 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
             Record.LevelNumberWithBonusPlayed = Record.LevelNumber;
         else
             Record.LevelNumber++;
+        PlayerInventoryInterface.BankCubes();
         PlayerDataManager.Instance.SavePlayerData();
 
         var stars = Math.Min(CollectableDataManager.Instance.CollectedStarCountInLevel, StarsPerLevel);
@@ -78,6 +81,7 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
     public void FailLevel()
     {
         cameraBrain.Enabled = false;
+        BoosterManager.InstanceOrNull?.EndActiveTutorial();
         if (Checkpoint.CheckpointData.StartFromCheckpoint)
         {
             CallLater(RestartLevel, CheckpointRestartDelay);

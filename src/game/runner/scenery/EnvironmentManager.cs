@@ -16,7 +16,7 @@ public sealed class EnvironmentManager : Component
     public required BuildingLayerDataObject buildingLayerGameData;
     public required ViewCamera cam;
 
-    /// <summary>One a building area, in area order.</summary>
+    /// <summary>One for each building area, in area order.</summary>
     public required IReadOnlyList<ITemplate<SceneObject>> environments;
     public required IReadOnlyList<float> fogEndDistances;
     public required ITemplate<SceneObject> bonusLevelEnvironment;

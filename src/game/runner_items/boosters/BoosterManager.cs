@@ -104,6 +104,13 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
         }
     }
 
+    /// <summary>Ends a lesson that the run has cut short, so that none of it stays over the fail panel.</summary>
+    public void EndActiveTutorial()
+    {
+        if (tutorialHandler.Exists())
+            tutorialHandler.EndActiveTutorial();
+    }
+
     public void SetMagnetButton(bool interactable) => cubeMagnetButton.Interactable = interactable;
 
     public void SetDoubleValueButton(bool interactable) => doubleValueButton.Interactable = interactable;
