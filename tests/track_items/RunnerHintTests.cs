@@ -1,3 +1,4 @@
+using Content.Hints;
 using Gameplay.Tutorials;
 using Tests.Runner;
 
@@ -34,6 +35,35 @@ public sealed class RunnerHintTests
             game.Run(1f);
             return game.Shows(hint);
         }
+    }
+
+    // A shield as it comes into view at the right edge, and a trampoline as it goes out of view at the left.
+    [Theory]
+    [InlineData("shield: {at: 14, hint: true}", 4, 12f)]
+    [InlineData("trampoline: {at: 6, hint: true}", 6, 18f)]
+    public void A_hint_bubble_stands_whole_on_the_screen_while_its_thing_is_on_it(string thing, int level, float watchUntil)
+    {
+        using var game = TestGame.OnTrack($"- run: {{length: 40, things: [{thing}]}}", save => save.LevelNumber = level);
+        var seen = 0;
+        game.HopUntil(() =>
+        {
+            foreach (var bubble in game.FindAll<StaysInView>())
+            {
+                var card = bubble.Object.Find<SpriteView>()!;
+                var thingAt = game.ScreenPointOf(bubble.Transform.Parent!.Object).X;
+                if (!game.IsShown(card) || thingAt is < 100f or > GameScreen.Width - 100f)
+                    continue;
+
+                seen++;
+                var corners = new[] { new Vec2(-1f, -1f), new Vec2(1f, 1f), new Vec2(-1f, 1f), new Vec2(1f, -1f) }
+                    .Select(corner => game.ScreenPointOf(card.Object, corner * card.Size / 2f).X);
+                Assert.All(corners, x => Assert.InRange(x, 0f, GameScreen.Width));
+            }
+
+            return game.Cube.Position.X > watchUntil;
+        });
+
+        Assert.True(seen > 30, $"The bubble was seen in {seen} frames only.");
     }
 
     [Fact]

@@ -7,6 +7,10 @@ namespace Content.Hints;
 public static class Signs
 {
     private const float ArrowSize = 0.8f;
+    private const float BubbleBorder = 0.011f;
+
+    // Half the arrow's shaft, and the radius of the bubble's round corners, in which the arrow would hang loose.
+    private const float ArrowInset = ArrowSize / 4f + 36f * BubbleBorder;
     private const int OverOtherGlass = 5;
 
     private static readonly Quat FacingCamera = Quat.FromDegrees(12f, 46f, 0f);
@@ -26,7 +30,8 @@ public static class Signs
         (label.Color, label.OutlineWidth, label.Order) = (Palette.Ink, 0f, OverOtherGlass + 1);
         var size = label.Layout.Bounds.Size + new Vec2(0.9f, 0.95f);
         bubble.Transform.LocalPosition = Vec3.Up * (ArrowSize + size.Y / 2f);
-        bubble.Add(new SpriteView { Picture = KitPictures.Card, Size = size, Color = Palette.Cream, BorderScale = 0.011f, Order = OverOtherGlass });
+        bubble.Add(new SpriteView { Picture = KitPictures.Card, Size = size, Color = Palette.Cream, BorderScale = BubbleBorder, Order = OverOtherGlass });
+        bubble.Add(new StaysInView { Size = size, ArrowInset = ArrowInset });
         return sign;
     }
 

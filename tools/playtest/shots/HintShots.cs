@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using Content.Levels;
+using Gameplay.PlayerBase;
+using Gameplay.Tutorials;
 using Playtest.Driving;
 
 namespace Playtest.Shots;
@@ -21,6 +23,7 @@ internal static class HintShots
     internal static void Register()
     {
         ShotScripts.Add("hints-first", First);
+        ShotScripts.Add("hints-edges", Edges);
         foreach (var (thing, level) in Cards)
             ShotScripts.Add($"hints-{thing.Replace('_', '-')}", camera => Card(camera, thing, level));
     }
@@ -39,6 +42,23 @@ internal static class HintShots
         }
 
         camera.Snap("hints-first-taps");
+    }
+
+    // A bubble over a thing that has just come in at the right edge, and over one about to leave at the left.
+    private static void Edges(ShotCamera camera)
+    {
+        using (var game = Start("- run: {length: 40, things: [shield: {at: 14, hint: true}]}", level: 4))
+        {
+            game.HopUntil(() => game.Has<PowerCubeTutorial>()
+                && game.ScreenPointOf(game.Find<PowerCubeTutorial>().Object).X < GameScreen.Width - 90f);
+            camera.Snap("hints-edges-right");
+        }
+
+        using (var game = Start("- run: {length: 40, things: [trampoline: {at: 6, hint: true}]}", level: 6))
+        {
+            game.HopUntil(() => game.ScreenPointOf(game.Find<ToyTutorial>().Object).X < 110f);
+            camera.Snap("hints-edges-left");
+        }
     }
 
     private static void Card(ShotCamera camera, string thing, int level)
@@ -60,6 +80,16 @@ internal static class HintShots
         }
 
         camera.Snap($"{name}-worn");
+    }
+
+    private static void HopUntil(this GameDriver game, Func<bool> isDone)
+    {
+        for (var frame = 0; frame < 3000 && !isDone(); frame++)
+        {
+            if (game.Find<PlayerMovement>().Velocity.Length() < 0.1f)
+                game.Tap();
+            game.Frames();
+        }
     }
 
     private static GameDriver Start(string track, int level = 0) =>
