@@ -4,6 +4,7 @@ using Gameplay.LevelBase.WaypointTracking;
 using HUD;
 using HUD.Core;
 using Managers;
+using Playtest.Driving;
 using UI;
 using UI.Settings;
 
@@ -23,6 +24,29 @@ public class RunnerInterfaceTests
         game.Tap();
         Assert.True(game.Shows("LEVEL 10"));
         Assert.False(game.Shows("TAP TO PLAY"));
+    }
+
+    [Theory]
+    [InlineData(10, 5, "BONUS LEVEL")]
+    [InlineData(58, 58, "LEVEL 59")]
+    [InlineData(998, 998, "LEVEL 999")]
+    public void The_level_name_stands_clear_of_the_buttons_and_counters_beside_it(int level, int bonusPlayed, string name)
+    {
+        using var game = Runs.Started(level, save => (save.LevelNumberWithBonusPlayed, save.Money) = (bonusPlayed, 1_234_567));
+        game.Run(0.5f);
+        var coins = game.Find<GameplayHUDManager>().moneyIndicator;
+        UiRect[] neighbours =
+            [game.Find<SettingsButton>().Object.Rect, (UiRect)coins.coinIconPivot, (UiRect)coins.scaleAnimationPivotTransform];
+
+        var title = ScreenText.Shown().Single(text => text.Label.Text == name);
+
+        Assert.All(neighbours, rect =>
+        {
+            var box = ScreenText.BoxOf(rect);
+            Assert.True(
+                MathF.Max(box.Min.X - title.Box.Max.X, title.Box.Min.X - box.Max.X) >= 24f,
+                $"\"{name}\" at {title.Box} comes within 24 of {rect.Object} at {box}.");
+        });
     }
 
     [Fact]

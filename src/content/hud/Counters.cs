@@ -67,7 +67,7 @@ public static class Counters
 
         internal LevelNumberIndicator AddLevelNumber(Vec2 at)
         {
-            var label = parent.AddText("", 62f, new Vec2(420f, 80f), at);
+            var label = parent.AddText("", 62f, TopRow.Title, at);
             return label.Object.Add(new LevelNumberIndicator
             {
                 canvasGroup = label.Object.Add(new UiGroup { Alpha = 0f }),

@@ -14,4 +14,10 @@ public static class TopRow
     public static Vec2 Cubes => new(-360f, Y);
 
     public static Vec2 Coins => new(376f, Y);
+
+    /// <summary>
+    /// The room of the title in the middle: it keeps clear, by an outline and a little more, of the coin counter's
+    /// icon on the right and of the same place on the left.
+    /// </summary>
+    public static Vec2 Title => new(366f, 80f);
 }

@@ -30,8 +30,13 @@ internal static class HudShots
     {
         using (Open(level: 0))
             camera.Snap("hud-start-first");
-        using (Open(level: 10, save => save.LevelNumberWithBonusPlayed = 5))
+        using (var bonus = Open(level: 10, save => save.LevelNumberWithBonusPlayed = 5))
+        {
             camera.Snap("hud-start-bonus");
+            bonus.Tap();
+            camera.SnapAfter(bonus, 0.5f, "hud-start-bonus-run");
+        }
+
         using (Open(level: 107))
             camera.Snap("hud-start-veteran");
 
