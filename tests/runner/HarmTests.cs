@@ -2,6 +2,8 @@ using Gameplay.LevelBase.WaypointTracking;
 using Gameplay.PlayerBase;
 using Gameplay.PlayerBase.Interactions;
 using Gameplay.PlayerBase.PimboBase;
+using Gameplay.PlayerBase.PlayerShapes.Animations;
+using Libraries;
 using Managers;
 
 namespace Tests.Runner;
@@ -60,6 +62,25 @@ public class HarmTests
         game.Click("Try Again");
         game.Frames(2);
         Assert.False(GameManager.Instance.IsGameStarted());
+    }
+
+    [Fact]
+    public void A_fatal_blow_breaks_the_cube_into_its_colour_and_the_flag_greets_the_run_that_goes_on()
+    {
+        using var game = TestGame.OnTrack("[run: 6, checkpoint, run: 20]").AtDegree(3);
+        game.AddTrigger("Fatal", x: 14f);
+        game.HopPast(10f);
+        game.HopUntil(() => !game.Find<PlayerMotor>().Enabled);
+        game.Run(0.2f);
+
+        var crumbs = game.Find<DisappearAnimation>().crumbs.particleSystemRenderer;
+        Assert.False(crumbs.Particles.IsEmpty);
+        Assert.Equal(ColorLibrary.Instance.GetCubeColor(3), crumbs.Material!.Color);
+        Assert.Contains(game.FindAll<Checkpoint>(), checkpoint => checkpoint.flag.Active);
+
+        game.Run(1f);
+        var flag = game.Find<Checkpoint>().flag;
+        Assert.False(flag.FindAllBelow<ParticleEmitter>().Single().Particles.IsEmpty);
     }
 
     [Fact]

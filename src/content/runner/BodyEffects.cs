@@ -9,6 +9,8 @@ internal static class BodyEffects
 {
     private static readonly Mesh Droplet = Shapes.Sphere(0.5f, sides: 8);
     private static readonly Curve Dwindle = new((0.3f, 1f), (1f, 0f));
+    private static readonly Mesh Crumb = Shapes.Box(1f, 1f, 1f, bevel: 0.15f);
+    private static readonly Curve Crumble = new((0.75f, 1f), (1f, 0f));
 
     extension(SceneObject body)
     {
@@ -47,6 +49,31 @@ internal static class BodyEffects
                 trails = [pivot.AddFrost(z: -0.45f), pivot.AddFrost(z: 0.45f)],
                 openTrailsTresholdVelocity = 1.5f,
                 emissionRateBySpeed = 4f,
+            });
+        }
+
+        /// <summary>Bits of the body, thrown when it is destroyed, in the colour that it had.</summary>
+        public CubeDestroyEffect AddCrumbs()
+        {
+            var crumbs = body.AddChild("Crumbs");
+            return crumbs.Add(new CubeDestroyEffect
+            {
+                particleSystemRenderer = crumbs.Add(new ParticleEmitter
+                {
+                    Mesh = Crumb,
+                    PlaysWhenEnabled = false,
+                    Burst = 18,
+                    Volume = new Vec3(0.7f),
+                    Spray = Spray.Sphere,
+                    Speed = (3f, 7.5f),
+                    Gravity = 20f,
+                    Drag = 0.6f,
+                    Lifetime = (0.8f, 1.2f),
+                    Size = (0.16f, 0.34f),
+                    Spin = (200f, 700f),
+                    Colors = [Palette.White, Palette.White.Darker(0.12f)],
+                    SizeOverLife = Crumble,
+                }),
             });
         }
 

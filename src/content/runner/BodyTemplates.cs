@@ -58,7 +58,9 @@ public static class BodyTemplates
             DisappearAnimation = root.Add(new DisappearAnimation
             {
                 pivotTransform = pivots.Whole.Transform,
-                animationDuration = 0.25f,
+                animationDuration = 0.4f,
+                crumbs = root.AddCrumbs(),
+                body = mesh,
             }),
             GatePassAnimation = root.Add(PassingGates(pivots)),
             DoubleValueAnimation = root.Add(Doubling(pivots, root.AddPowerBurst())),

@@ -42,6 +42,7 @@ public static class CheckpointTemplates
 
         // A little past upright, so that its swing around the pole's top is a full circle.
         var flag = root.AddModel(Pennant, at: PoleTop, turn: new Vec3(0f, 0f, 10f)).Object;
+        AddSparkle(flag);
         flag.Active = false;
         return root.Add(new Checkpoint { flag = flag, index = 0 });
     });
@@ -61,6 +62,23 @@ public static class CheckpointTemplates
 
         return root.Add(new CheckpointStack { items = blocks });
     });
+
+    // Stars fly off the pennant whenever it shows: as it goes up, and as a run begins again under it.
+    private static void AddSparkle(SceneObject flag) => flag.AddChild("Sparkle", new Vec3(0.9f, -0.65f, 0f))
+        .Add(new ParticleEmitter
+        {
+            Picture = FxPictures.Star,
+            Burst = 24,
+            Radius = 0.4f,
+            Speed = (3f, 7f),
+            Drag = 3.5f,
+            Gravity = 2f,
+            Lifetime = (0.6f, 1.1f),
+            Size = (0.35f, 0.7f),
+            Spin = (-240f, 240f),
+            Colors = [Palette.Yellow, Palette.White, Palette.Lime],
+            SizeOverLife = new Curve((0.4f, 1f), (1f, 0f)),
+        });
 
     private static CheckpointStackItem AddBlock(SceneObject block, RenderMaterial paint)
     {

@@ -1,3 +1,5 @@
+using FX;
+
 namespace Gameplay.PlayerBase.PlayerShapes.Animations;
 
 /// <summary>An animation that swells or shrinks a pivot of the body, and brings it back to its own size.</summary>
@@ -44,11 +46,22 @@ public sealed class DoubleValueAnimation : PulseAnimation
     }
 }
 
-/// <summary>Shrinks the body to nothing when it dies.</summary>
+/// <summary>Shrinks the body to nothing when it dies, and throws crumbs of its colour, so that the blow is seen.</summary>
 public sealed class DisappearAnimation : Component
 {
+    private const float crumbsLifetime = 1.5f;
+
     public required SceneTransform pivotTransform;
     public required float animationDuration;
 
-    public void Animate() => pivotTransform.ScaleTo(0f, animationDuration).Eased(Ease.InSine);
+    /// <summary>Crumbs that take the colour of the body's mesh.</summary>
+    public required CubeDestroyEffect crumbs;
+    public required MeshView body;
+
+    public void Animate()
+    {
+        pivotTransform.ScaleTo(0f, animationDuration).Eased(Ease.InSine);
+        crumbs.Prepare(body.OwnMaterial(), crumbsLifetime);
+        crumbs.particleSystemRenderer.Play();
+    }
 }
