@@ -41,29 +41,27 @@ public sealed class RunnerHintTests
     [Theory]
     [InlineData("shield: {at: 14, hint: true}", 4, 12f)]
     [InlineData("trampoline: {at: 6, hint: true}", 6, 18f)]
-    public void A_hint_bubble_stands_whole_on_the_screen_while_its_thing_is_on_it(string thing, int level, float watchUntil)
+    public void A_hint_bubble_stands_whole_on_the_screen_or_fades_as_its_thing_comes_and_goes(
+        string thing, int level, float watchUntil)
     {
         using var game = TestGame.OnTrack($"- run: {{length: 40, things: [{thing}]}}", save => save.LevelNumber = level);
-        var seen = 0;
+        var (whole, faded) = (0, 0);
         game.HopUntil(() =>
         {
-            foreach (var bubble in game.FindAll<StaysInView>())
+            foreach (var card in game.FindAll<StaysInView>().Select(bubble => bubble.Object.Find<SpriteView>()!))
             {
-                var card = bubble.Object.Find<SpriteView>()!;
-                var thingAt = game.ScreenPointOf(bubble.Transform.Parent!.Object).X;
-                if (!game.IsShown(card) || thingAt is < 100f or > GameScreen.Width - 100f)
-                    continue;
-
-                seen++;
                 var corners = new[] { new Vec2(-1f, -1f), new Vec2(1f, 1f), new Vec2(-1f, 1f), new Vec2(1f, -1f) }
-                    .Select(corner => game.ScreenPointOf(card.Object, corner * card.Size / 2f).X);
-                Assert.All(corners, x => Assert.InRange(x, 0f, GameScreen.Width));
+                    .Select(corner => game.ScreenPointOf(card.Object, corner * card.Size / 2f).X)
+                    .ToList();
+                var isWhole = corners.All(x => x is >= 0f and <= GameScreen.Width);
+                Assert.True(isWhole || !game.IsShown(card), $"A bubble is drawn across the edge, at {corners.Min()} to {corners.Max()}.");
+                (whole, faded) = isWhole && game.IsShown(card) ? (whole + 1, faded) : (whole, faded + 1);
             }
 
             return game.Cube.Position.X > watchUntil;
         });
 
-        Assert.True(seen > 30, $"The bubble was seen in {seen} frames only.");
+        Assert.True(whole > 30 && faded > 0, $"The bubble was seen whole in {whole} frames and faded in {faded}.");
     }
 
     [Fact]
