@@ -84,6 +84,20 @@ public class HarmTests
     }
 
     [Fact]
+    public void Without_a_checkpoint_the_fail_screen_waits_until_the_blow_has_been_seen()
+    {
+        using var game = TestGame.OnTrack(Flat);
+        game.AddTrigger("Fatal", x: 7f);
+        game.HopUntil(() => game.HasFailed);
+
+        game.Run(0.3f);
+        Assert.False(game.Shows("LEVEL FAILED"));
+
+        game.Run(0.6f);
+        Assert.True(game.Shows("LEVEL FAILED"));
+    }
+
+    [Fact]
     public void A_death_past_a_checkpoint_goes_on_from_there_with_what_was_held_then()
     {
         using var game = TestGame.OnTrack("[run: 6, checkpoint, run: 20]").AtDegree(4);

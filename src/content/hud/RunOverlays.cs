@@ -22,9 +22,10 @@ internal static class RunOverlays
         {
             var root = canvas.AddLayer("Level Fail");
             var fail = root.Add(new LevelFailPanel { uiManager = ui });
+            root.Add(new AfterTheBlow { Group = root.Add(new UiGroup()) });
             root.AddBackdrop();
             var panel = root.AddPanel("LEVEL FAILED", new Vec2(820f, 860f), ribbonColor: Palette.Red).Object;
-            panel.Add(new PopIn { Delay = 0.15f });
+            panel.Add(new PopIn { Delay = AfterTheBlow.Delay + 0.15f });
             AddDizzyCube(panel, new Vec2(0f, 110f));
             panel.AddPlainText("Ouch! Have another go.", 56f, new Vec2(640f, 80f), new Vec2(0f, -130f));
 
@@ -34,6 +35,21 @@ internal static class RunOverlays
             buttons.AddBlankButton("Try Again", Palette.Green, new Vec2(520f, 160f), default, fail.OnTryAgainButton)
                 .WithCaption("TRY AGAIN", Icons.Restart);
             return fail.Hidden();
+        }
+    }
+
+    /// <summary>Holds the news back for a moment, so that the player sees what broke the cube before the screen dims.</summary>
+    private sealed class AfterTheBlow : Component
+    {
+        public const float Delay = 0.45f;
+
+        public required UiGroup Group { get; init; }
+
+        protected override void OnEnabled()
+        {
+            Tweens.Kill(this);
+            Group.Alpha = 0f;
+            Group.FadeTo(1f, 0.3f).After(Delay).Unscaled().OwnedBy(this);
         }
     }
 

@@ -5,18 +5,22 @@ using Playtest.Driving;
 
 namespace Playtest.Shots;
 
-/// <summary>A cube that a blade kills past a checkpoint, and the run that goes on from the flag.</summary>
+/// <summary>A cube that a blade kills past a checkpoint, and the run that goes on from the flag; and one with no checkpoint.</summary>
 internal static class DeathShots
 {
     private static readonly float[] Moments = [0f, 0.15f, 0.3f, 0.5f, 0.8f, 1.05f, 1.3f, 1.8f];
 
     [ModuleInitializer]
-    internal static void Register() => ShotScripts.Add("death", Death);
+    internal static void Register()
+    {
+        ShotScripts.Add("death", camera => Death(camera, "death", "run: 6, checkpoint"));
+        ShotScripts.Add("death-fail", camera => Death(camera, "death-fail", "run: 14"));
+    }
 
-    private static void Death(ShotCamera camera)
+    private static void Death(ShotCamera camera, string name, string before)
     {
         using var game = new GameDriver(LevelStarts.On(LevelReader.Parse(
-            "[run: 6, checkpoint, run: {length: 20, things: [guillotine: {at: 6, rest: 0.3}]}]")));
+            $"[{before}, run: {{length: 20, things: [guillotine: {{at: 6, rest: 0.3}}]}}]")));
         game.Tap();
         game.Run(0.5f);
         for (var frame = 0; frame < 3000 && game.Find<PlayerMotor>().Enabled; frame++)
@@ -31,7 +35,7 @@ internal static class DeathShots
         {
             game.Run(moment - past);
             past = moment;
-            camera.Snap($"death-{moment:0.00}");
+            camera.Snap($"{name}-{moment:0.00}");
         }
     }
 }

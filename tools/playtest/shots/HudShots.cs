@@ -71,7 +71,7 @@ internal static class HudShots
         game.Click("Close");
 
         game.Find<UIManager>().ShowLevelFail();
-        game.Run(0.8f);
+        game.Run(1.2f);
         camera.Snap("hud-run-fail");
     }
 
