@@ -52,6 +52,8 @@ internal static class HintShots
             game.HopUntil(() => game.Has<PowerCubeTutorial>()
                 && game.ScreenPointOf(game.Find<PowerCubeTutorial>().Object).X < GameScreen.Width - 90f);
             camera.Snap("hints-edges-right");
+            game.HopUntil(() => game.ScreenPointOf(game.Find<PowerCubeTutorial>().Object).X < GameScreen.Width - 180f);
+            camera.Snap("hints-edges-right-in");
         }
 
         using (var game = Start("- run: {length: 40, things: [trampoline: {at: 6, hint: true}]}", level: 6))
