@@ -1,4 +1,5 @@
 using Gameplay.Items.MergeItems;
+using Gameplay.Items.MergeItems.Merging;
 using Gameplay.PlayerBase;
 
 namespace Gameplay.Obstacles;
@@ -10,8 +11,15 @@ public sealed class RollingSpikyCylinder() : OffsetObstacle(new(-3, 0, 1), new(2
     private const float LaunchSpeed = 5f;
     private const float DragAfterHit = 0.25f;
 
+    // A cube in the drum's way is flicked up high enough for the drum to roll on beneath it.
+    private const float CubeFlickSpeed = 9f;
+
     public required PhysicsBody rb;
     public required SceneTransform rollDirection;
+
+    // Taken as it is let loose: the marker turns with the drum.
+    private Vec3 heading;
+    private bool isRolling;
 
     public void OnCollisionBegan(Collision collision)
     {
@@ -20,18 +28,34 @@ public sealed class RollingSpikyCylinder() : OffsetObstacle(new(-3, 0, 1), new(2
 
         rb.Velocity = Vec3.Up * LaunchSpeed - rb.Velocity;
         rb.Drag = DragAfterHit;
+        isRolling = false;
     }
 
     public void OnTriggerBegan(PhysicsCollider other)
     {
-        if (other.Tag == mergeShapeTag && other.Body?.Object.Find<IMergeItem>() is { } cube)
-            cube.WakeIfResting();
+        if (other.Tag != mergeShapeTag || other.Body is not { } body || body.Object.Find<IMergeItem>() is not { } cube)
+            return;
+
+        var wasResting = cube.MergeProperties is OnGround or OnIce or Stack;
+        cube.WakeIfResting();
+        if (wasResting)
+            body.Velocity = Vec3.Up * CubeFlickSpeed;
     }
 
     protected override void Activate()
     {
         rb.IsKinematic = false;
         rb.UsesGravity = true;
-        rb.Velocity = rollDirection.Forward * LaunchSpeed;
+        heading = rollDirection.Forward;
+        rb.Velocity = heading * LaunchSpeed;
+        isRolling = true;
+    }
+
+    // Friction, a slope or a cube would slow the drum down to a stop, and a drum at rest threatens nobody.
+    protected override void OnPhysicsStep()
+    {
+        var speed = Vec3.Dot(rb.Velocity, heading);
+        if (isRolling && speed < LaunchSpeed)
+            rb.Velocity += heading * (LaunchSpeed - speed);
     }
 }
