@@ -1,3 +1,4 @@
+using Core;
 using Gameplay.Items.MergeItems;
 using Gameplay.Items.MergeItems.Merging;
 using Gameplay.PlayerBase;
@@ -7,7 +8,6 @@ namespace Gameplay.Obstacles;
 /// <summary>A spiked drum that is let loose down the track, knocking over the cubes in its way.</summary>
 public sealed class RollingSpikyCylinder() : OffsetObstacle(new(-3, 0, 1), new(2, 0, 0)), ICollisionListener, ITriggerListener
 {
-    private const string mergeShapeTag = "MergeShape";
     private const float LaunchSpeed = 5f;
     private const float DragAfterHit = 0.25f;
 
@@ -33,7 +33,9 @@ public sealed class RollingSpikyCylinder() : OffsetObstacle(new(-3, 0, 1), new(2
 
     public void OnTriggerBegan(PhysicsCollider other)
     {
-        if (other.Tag != mergeShapeTag || other.Body is not { } body || body.Object.Find<IMergeItem>() is not { } cube)
+        if (other.Tag != ColliderTags.MergeShape
+            || other.Body is not { } body
+            || body.Object.Find<IMergeItem>() is not { } cube)
             return;
 
         var wasResting = cube.MergeProperties is OnGround or OnIce or Stack;
