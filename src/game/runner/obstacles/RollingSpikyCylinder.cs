@@ -11,11 +11,14 @@ public sealed class RollingSpikyCylinder() : OffsetObstacle(new(-3, 0, 1), new(2
     private const float LaunchSpeed = 5f;
     private const float DragAfterHit = 0.25f;
 
-    // A cube in the drum's way is flicked up high enough for the drum to roll on beneath it.
+    // A cube in the drum's way is flicked up and back over it, so that the drum rolls on beneath.
     private const float CubeFlickSpeed = 9f;
+    private const float CubeFlickBackSpeed = 3f;
 
     public required PhysicsBody rb;
     public required SceneTransform rollDirection;
+
+    private readonly HashSet<PhysicsBody> flicked = [];
 
     // Taken as it is let loose: the marker turns with the drum.
     private Vec3 heading;
@@ -38,10 +41,9 @@ public sealed class RollingSpikyCylinder() : OffsetObstacle(new(-3, 0, 1), new(2
             || body.Object.Find<IMergeItem>() is not { } cube)
             return;
 
-        var wasResting = cube.MergeProperties is OnGround or OnIce or Stack;
         cube.WakeIfResting();
-        if (wasResting)
-            body.Velocity = Vec3.Up * CubeFlickSpeed;
+        if (cube.MergeProperties is not (AttachedToBaloon or Attracted) && !body.IsKinematic && flicked.Add(body))
+            body.Velocity = Vec3.Up * CubeFlickSpeed - heading * CubeFlickBackSpeed;
     }
 
     protected override void Activate()
