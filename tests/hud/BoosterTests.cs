@@ -1,3 +1,4 @@
+using Core;
 using GameData.GameFlow;
 using Gameplay.Boosters;
 using Gameplay.PlayerBase;
@@ -53,7 +54,7 @@ public class BoosterTests
         using var game = TestGame.OnTrack(
             "- run: {length: 40, things: [booster_tutorial: {at: 12, booster: double_value}]}",
             save => save.LevelNumber = GameFlowData.doubleValueTutorialLevel);
-        game.AddTrigger("Fatal", x: 8f);
+        game.AddTrigger(ColliderTags.Fatal, x: 8f);
         game.HopUntil(() => game.Shows("Too small? Double your cube!"));
 
         game.HopUntil(() => game.HasFailed);

@@ -1,3 +1,4 @@
+using Content.Gates;
 using Gameplay.Items.MergeItems;
 using Gameplay.LevelObjects;
 using Gameplay.PlayerBase;
@@ -22,6 +23,26 @@ public class GateTests
         game.HopUntil(() => game.HasFailed || game.Cube.Position.X > 12f);
 
         Assert.Equal(shown, game.HasFailed ? "failed" : game.Find<PlayerShape>().valueDisplayer.valueText.Text);
+    }
+
+    // A column of a gate of x2 under one of x4. The cube is put into the middle of one gate, then of the other.
+    [Theory]
+    [InlineData(0, 1, 4)]
+    [InlineData(1, 0, 5)]
+    public void Taking_one_gate_of_a_column_closes_the_others(int first, int second, int degree)
+    {
+        using var game = TestGame.OnTrack("- run: {length: 30, things: [gates: {at: 10, values: [1, 2]}]}").AtDegree(3);
+        game.HopPast(5f);
+        game.RunUntil(() => game.Cube.Velocity.Length() < 0.1f);
+
+        foreach (var gate in new[] { first, second })
+        {
+            var middle = new Vec3(10f, (gate + 0.5f) * GateTemplates.GateHeight, 0f);
+            game.Cube.OverridePositionAndRotation(middle, Quat.Identity);
+            game.Run(0.1f);
+        }
+
+        Assert.Equal(degree, PlayerItem.GetDegree());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Core;
 using Gameplay.LevelBase.WaypointTracking;
 using Gameplay.PlayerBase;
 using Gameplay.PlayerBase.Interactions;
@@ -13,15 +14,15 @@ public class HarmTests
     private const string Flat = "[run: 60]";
 
     [Theory]
-    [InlineData(3, "Danger", 7.8f, 2, false)]
-    [InlineData(3, "Danger", 17f, 1, false)]
-    [InlineData(2, "Danger", 17f, 1, true)]
-    [InlineData(3, "Fatal", 7.8f, 2, true)]
+    [InlineData(3, ColliderTags.Danger, 7.8f, 2, false)]
+    [InlineData(3, ColliderTags.Danger, 17f, 1, false)]
+    [InlineData(2, ColliderTags.Danger, 17f, 1, true)]
+    [InlineData(3, ColliderTags.Fatal, 7.8f, 2, true)]
     public void A_hit_costs_a_degree_and_protects_for_a_second_from_all_but_the_fatal(
         int degree, string second, float secondX, int degreeLeft, bool fails)
     {
         using var game = TestGame.OnTrack(Flat).AtDegree(degree);
-        game.AddTrigger("Danger", x: 7f);
+        game.AddTrigger(ColliderTags.Danger, x: 7f);
         game.AddTrigger(second, secondX);
 
         game.HopUntil(() => game.HasFailed || game.Cube.Position.X > 20f);
@@ -33,8 +34,8 @@ public class HarmTests
     public void Two_shields_protect_until_the_last_one_ends()
     {
         using var game = TestGame.OnTrack(Flat);
-        game.AddTrigger("Fatal", x: 7f);
-        game.AddTrigger("Fatal", x: 20f);
+        game.AddTrigger(ColliderTags.Fatal, x: 7f);
+        game.AddTrigger(ColliderTags.Fatal, x: 20f);
         game.Find<DangerInteractionHandler>().SetShield(out var endFirst);
         game.Find<DangerInteractionHandler>().SetShield(out var endSecond);
 

@@ -21,6 +21,10 @@ public class ObstacleTests
     [InlineData("routed_drums: {at: 8, route: [[0, 0.5], [4, 0.5]]}", 10f, "hurt")]
     [InlineData("routed_flames: {at: 8, route: [[0, 0.2], [4, 0.2]]}", 10f, "hurt")]
     [InlineData("roller: 16", 8f, "hurt")]
+    // A drum keeps its course past the cubes in its way.
+    [InlineData("cube: {at: 12, ice: true, plus: 2}, roller: 16", 8f, "hurt")]
+    [InlineData("cube: {at: 12, plus: 2}, roller: 16", 8f, "hurt")]
+    [InlineData("stack: {at: 12, size: 2, plus: 2}, roller: 16", 8f, "hurt")]
     public void A_danger_hurts_the_cube_in_its_way_unless_it_wears_a_shield(string danger, float x, string outcome)
     {
         Assert.Equal(outcome, Wait(danger, x, shielded: false));

@@ -1,4 +1,7 @@
 using Content.Runner;
+using Gameplay.Toys;
+using Gameplay.Toys.Animations;
+using UI.Settings;
 
 namespace Tests.Runner;
 
@@ -34,6 +37,27 @@ public class ToyTests
         Assert.InRange(measure == "fastest" ? fastest : highest, least, most);
     }
 
+    // A press on the settings button, or one on the track beside it, while the cube rests wearing its toy.
+    [Theory]
+    [InlineData("jetpack", true)]
+    [InlineData("jetpack", false)]
+    [InlineData("wings", true)]
+    [InlineData("wings", false)]
+    public void A_press_over_the_interface_does_nothing_to_the_cube_or_its_toy(string toy, bool overButton)
+    {
+        using var game = TestGame.OnTrack($"[run: {{length: 60, things: [{toy}: {{at: 4, length: 40}}]}}]");
+        game.Tap();
+        game.Run(3f);
+        var button = game.PointOn(game.Find<SettingsButton>());
+        var (height, looks) = (game.Cube.Position.Y, ToyLooks(game));
+
+        game.Press(overButton ? button : button - new Vec2(0f, 400f));
+        game.Run(0.3f);
+
+        Assert.Equal(overButton, ToyLooks(game) == looks);
+        Assert.Equal(overButton, game.Cube.Position.Y < height + 0.2f);
+    }
+
     [Fact]
     public void A_propeller_carries_the_cube_over_a_chasm_without_a_tap()
     {
@@ -45,4 +69,10 @@ public class ToyTests
 
         Assert.False(game.HasFailed);
     }
+
+    // The jetpack's flame and the angle of each wing.
+    private static string ToyLooks(TestGame game) => string.Join(' ', game.FindAll<Jetpack>()
+        .SelectMany(jetpack => jetpack.trailEffects.Select(trail => $"{trail.RatePerSecond}")
+            .Append($"{jetpack.exhaust.LocalScale}"))
+        .Concat(game.FindAll<WingAnimation>().Select(wing => $"{wing.pivot.LocalRotation}")));
 }

@@ -1,3 +1,4 @@
+using Content.Levels;
 using Gameplay.Items.MergeItems;
 using Gameplay.Items.MergeItems.Merging;
 using Gameplay.LevelBase.ItemGeneration;
@@ -6,6 +7,8 @@ using Gameplay.LevelBase.ItemGenerationPlanning.Core.Collectables.Coins;
 using Gameplay.LevelObjects;
 using Gameplay.MergeShapes;
 using Gameplay.PlayerBase;
+using Playtest.Driving;
+using Services;
 
 namespace Tests.TrackItems;
 
@@ -76,6 +79,22 @@ public sealed class TrackCubeTests
 
         Assert.Equal("4", Degrees(game));
         Assert.True(game.Shows("16"));
+    }
+
+    // Rain lands in a heap, where a cube meets two or three others in one step; each merge keeps the value.
+    [Theory]
+    [InlineData(15, 6)]
+    [InlineData(30, 2)]
+    [InlineData(30, 3)]
+    public void Merge_rain_keeps_its_value_through_every_merge(int cubes, int seed)
+    {
+        using var game = new TestGame(LevelStarts.On(LevelReader.Parse("- run: 40")) with { Seed = seed });
+
+        var rain = PowerUpProvider.GetMergeRainGenerator();
+        rain.StartMergeRain(cubes, game.Find<ItemGenerationManager>(), new Vec3(8f, 0f, 0f));
+        game.Run(8f);
+
+        Assert.Equal(2 * cubes, game.FindAll<MergeItem>().Sum(cube => 1 << ((NumberMergeData)cube.MergeData).Degree));
     }
 
     [Fact]

@@ -55,7 +55,7 @@ public static class GateTemplates
     private static MultiplierGate AddGate(SceneObject gate, int value) => gate.Add(new MultiplierGate
     {
         value = value,
-        trigger = AddTrigger(gate, "Gate", GateHeight),
+        trigger = AddTrigger(gate, ColliderTags.Gate, GateHeight),
         meshRenderer = AddVeil(gate, GateVeil),
         ringMeshRenderer = gate.AddModel(Ring, GainRing),
         infoText = AddLabel(gate, 15f),
@@ -68,7 +68,7 @@ public static class GateTemplates
     private static FootballGateSection AddSection(SceneObject section, int value) => section.Add(new FootballGateSection
     {
         Value = value,
-        trigger = AddTrigger(section, "FootballGate", SectionHeight),
+        trigger = AddTrigger(section, ColliderTags.FootballGate, SectionHeight),
         meshRenderer = AddVeil(section, SectionVeil),
         valueText = AddLabel(section, 13f),
         positiveMaterial = GoalGain,

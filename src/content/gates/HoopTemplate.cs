@@ -7,7 +7,6 @@ public static class HoopTemplate
 {
     public const float Radius = 1.15f;
 
-    private const string Tag = "BasketballHoop";
     private const float BoardX = Radius + 0.2f;
 
     private static readonly Mesh Rim = Shapes.Torus(Radius, 0.18f, 20);
@@ -42,11 +41,11 @@ public static class HoopTemplate
 
         root.AddChild("Backboard", new Vec3(BoardX, 1.1f, 0f)).Add(new BoxCollider { Size = new Vec3(0.3f, 2.6f, 3f), Friction = 0f });
         var lip = root.AddChild("Rim", Vec3.Left * Radius);
-        lip.Tag = Tag;
+        lip.Tag = ColliderTags.BasketballHoop;
         lip.Add(new SphereCollider { Radius = 0.1f, Friction = 0f });
 
         var mouth = root.AddChild("Mouth");
-        mouth.Tag = Tag;
+        mouth.Tag = ColliderTags.BasketballHoop;
         var hoop = root.Add(new MultiplierBasketballHoop
         {
             value = value,

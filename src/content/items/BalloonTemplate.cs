@@ -17,7 +17,7 @@ public static class BalloonTemplate
     public static Template<AerialItemBalloon> Balloon { get; } = new("Balloon", root =>
     {
         var body = root.AddChild("Body", Vec3.Up * Height);
-        body.Tag = "AerialItemBalloon";
+        body.Tag = ColliderTags.AerialItemBalloon;
         body.AddModel(Chance.Effects.OneOf(Skins), Materials.Shiny);
         var balloon = root.Add(new AerialItemBalloon
         {

@@ -13,7 +13,7 @@ public static class CollectableTemplates
 
     public static Template<Coin> Coin { get; } = new("Coin", root =>
     {
-        AddPickupZone(root, "Coin", radius: 0.55f);
+        AddPickupZone(root, ColliderTags.Coin, radius: 0.55f);
         root.Layer = GameLayers.Attractable;
         root.AddModel(TreasureModels.Coin, TreasureModels.Gleam, scale: 1.15f).Object
             .Add(new IdleRotation { rotationSpeed = 0.4f });
@@ -22,7 +22,7 @@ public static class CollectableTemplates
 
     public static Template<Star> Star { get; } = new("Star", root =>
     {
-        AddPickupZone(root, "Star", radius: 0.75f);
+        AddPickupZone(root, ColliderTags.Star, radius: 0.75f);
         AddHalo(root, Palette.Yellow.Lighter(0.5f));
         // It starts edge-on at the rim of the screen, and so shows its face for most of the approach.
         var star = root.AddModel(TreasureModels.Star, TreasureModels.Gleam, turn: Vec3.Up * -35f);
@@ -31,7 +31,7 @@ public static class CollectableTemplates
 
     public static Template<Key> Key { get; } = new("Key", root =>
     {
-        AddPickupZone(root, "Key", radius: 0.75f);
+        AddPickupZone(root, ColliderTags.Key, radius: 0.75f);
         root.Layer = GameLayers.Attractable;
         AddHalo(root, Palette.White);
         var pivot = root.AddChild("Pivot");
@@ -43,7 +43,7 @@ public static class CollectableTemplates
     public static Template<Chest> Chest { get; } = new("Chest", root =>
     {
         var size = TreasureModels.ChestSize;
-        root.Tag = "Chest";
+        root.Tag = ColliderTags.Chest;
         root.AddModel(TreasureModels.ChestBody);
         return root.Add(new Chest
         {
@@ -76,7 +76,7 @@ public static class CollectableTemplates
         root.Add(new Coin());
         return root.Add(new ChestCoin
         {
-            col = AddPickupZone(root, "Coin", radius: 0.5f),
+            col = AddPickupZone(root, ColliderTags.Coin, radius: 0.5f),
             attractionForce = root.Add(new AttractionForce()),
         });
     });

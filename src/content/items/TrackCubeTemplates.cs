@@ -75,7 +75,7 @@ public static class TrackCubeTemplates
 
     private static PhysicsCollider AddCollider(SceneObject root, MergeShapeType shape)
     {
-        root.Tag = "MergeShape";
+        root.Tag = ColliderTags.MergeShape;
         // A hair smaller than it looks, so that the cubes of a stack do not start out inside one another.
         return shape == MergeShapeType.Cube
             ? root.Add(new BoxCollider { Size = new Vec3(0.98f), IsTrigger = true, Friction = 0.4f })

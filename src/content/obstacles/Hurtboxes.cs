@@ -1,13 +1,11 @@
-using Gameplay.PlayerBase;
-
 namespace Content.Obstacles;
 
 /// <summary>Triggers that hurt. They are kept a little smaller than what is seen, so that a near miss is a miss.</summary>
 public static class Hurtboxes
 {
-    public const string Splits = PlayerSensor.dangerTag;
-    public const string Kills = PlayerSensor.fatalTag;
-    public const string Burns = PlayerSensor.continousDangerTag;
+    public const string Splits = ColliderTags.Danger;
+    public const string Kills = ColliderTags.Fatal;
+    public const string Burns = ColliderTags.ContinousDanger;
 
     public static BoxCollider AddHurtbox(this SceneObject parent, Vec3 size, Vec3 centre = default, string tag = Splits) =>
         parent.AddTrigger(tag, new BoxCollider { Size = size, Centre = centre });

@@ -36,6 +36,8 @@ public static class SpikyTemplates
         var gfx = root.AddModel(HazardModels.Drum, Materials.Shiny).Object;
         gfx.Add(new SphereCollider { Radius = HazardModels.DrumRadius + 0.15f, Friction = 1f });
         gfx.AddHurtball(HazardModels.DrumRadius + 0.25f);
+        // Reaches well ahead, so that a cube in the way is flicked up in time for the drum to pass beneath.
+        gfx.AddChild("Plough").Add(new SphereCollider { Radius = 2f, IsTrigger = true });
         var heading = root.AddChild("Roll Direction").Transform;
         heading.LocalRotation = Quat.Facing(Vec3.Left);
         // Kinematic until it is let loose: a drum that waits costs the simulation nothing.

@@ -78,7 +78,7 @@ public static class PickupTemplates
 
     private static SphereCollider AddZone(SceneObject root)
     {
-        root.Tag = "PowerUpItem";
+        root.Tag = ColliderTags.PowerUpItem;
         return root.Add(new SphereCollider { Radius = 1.05f, Centre = Vec3.Up * 0.3f, IsTrigger = true });
     }
 

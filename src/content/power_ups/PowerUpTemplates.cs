@@ -52,7 +52,7 @@ public static class PowerUpTemplates
 
     private static Template<PiggyCoin> PiggyCoin => field ??= new("Piggy Coin", root =>
     {
-        root.Tag = "Coin";
+        root.Tag = ColliderTags.Coin;
         root.AddModel(TreasureModels.Coin, Materials.Shiny, turn: CollectableTemplates.TowardsCamera);
         root.Add(new Coin());
         return root.Add(new PiggyCoin

@@ -1,7 +1,6 @@
 using Gameplay.CheckpointStackBase;
 using Gameplay.LevelBase.WaypointTracking;
 using Gameplay.Mechanics;
-using Gameplay.PlayerBase;
 
 namespace Content.Runner;
 
@@ -82,7 +81,7 @@ public static class CheckpointTemplates
 
     private static CheckpointStackItem AddBlock(SceneObject block, RenderMaterial paint)
     {
-        block.Tag = PlayerSensor.checkPointStackShapeTag;
+        block.Tag = ColliderTags.CheckpointStackShape;
         block.AddModel(Block, paint);
 
         // Light as cardboard: the pile is there to be burst through, and must never stop a run.

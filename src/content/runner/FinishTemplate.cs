@@ -1,5 +1,4 @@
 using Gameplay.LevelBase.EndLevel;
-using Gameplay.PlayerBase;
 
 namespace Content.Runner;
 
@@ -46,7 +45,7 @@ public static class FinishTemplate
     private static void AddFloor(SceneObject root)
     {
         var floor = root.AddChild("Floor", new Vec3(FloorLength, -FinishModel.Depth, 0f) / 2f);
-        (floor.Tag, floor.Layer) = (PlayerSensor.groundTag, GameLayers.Ground);
+        (floor.Tag, floor.Layer) = (ColliderTags.Ground, GameLayers.Ground);
         floor.Add(new BoxCollider { Size = new Vec3(FloorLength, FinishModel.Depth, 3f) });
     }
 

@@ -1,5 +1,4 @@
 using Content.Levels;
-using Gameplay.PlayerBase;
 
 namespace Content.Surfaces;
 
@@ -13,7 +12,7 @@ public static class IceTemplate
         var mesh = Carve(length, rise);
         return new("Ice", root =>
         {
-            (root.Tag, root.Layer) = (rise == 0f ? PlayerSensor.icyGroundTag : PlayerSensor.icyRampTag, GameLayers.Ground);
+            (root.Tag, root.Layer) = (rise == 0f ? ColliderTags.IcyGround : ColliderTags.IcyRamp, GameLayers.Ground);
             root.AddModel(mesh, Materials.Shiny).CastsShadow = false;
             root.Add(SurfaceTemplates.SlickSlope(length, rise));
             return root;

@@ -1,7 +1,6 @@
 using Content.Levels;
 using Gameplay.LevelObjects.Movements;
 using Gameplay.LevelObjects.Movements.Core;
-using Gameplay.PlayerBase;
 
 namespace Content.Surfaces;
 
@@ -107,7 +106,7 @@ public static class PlatformTemplates
     private static SceneObject AddDeck(SceneObject root, Mesh mesh, float length, Vec3 at = default, float tilt = 0f)
     {
         var deck = root.AddModel(mesh, Materials.Shiny, at, Vec3.Forward * tilt).Object;
-        (deck.Tag, deck.Layer) = (PlayerSensor.groundTag, GameLayers.Ground);
+        (deck.Tag, deck.Layer) = (ColliderTags.Ground, GameLayers.Ground);
         deck.Add(new PhysicsBody { IsKinematic = true });
         deck.Add(new BoxCollider { Size = new Vec3(length, Thickness, Width), Friction = 1f });
         return deck;

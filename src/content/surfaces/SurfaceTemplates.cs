@@ -63,12 +63,12 @@ public static class SurfaceTemplates
     {
         const float cap = Gameplay.LevelBase.Surfaces.Wall.positionOffset;
         var top = root.AddModel(Coping, Palette.Cream, new Vec3(0.5f, height - cap / 2f - 0.025f, 0f)).Object;
-        (top.Tag, top.Layer) = ("Ground", GameLayers.Ground);
+        (top.Tag, top.Layer) = (ColliderTags.Ground, GameLayers.Ground);
         top.Add(new BoxCollider { Size = new Vec3(0.9f, cap + 0.05f, Width) });
 
         var face = root.AddChild("Face", new Vec3(0.5f, (height + cap) / 2f, 0f));
         face.Transform.LocalScale = new Vec3(1f, height, Width);
-        face.Tag = "Wall";
+        face.Tag = ColliderTags.Wall;
         face.Add(new BoxCollider { Size = new Vec3(1f, 1f - cap / height, 1f), Centre = Vec3.Down * (cap / height), Friction = 0f });
         return face.Add(new Wall());
     });

@@ -38,7 +38,7 @@ public static class TrackPieces
     {
         var ground =
             track.AddChild("Ground", new Vec3((block.From.X + block.To.X) / 2f, (block.From.Y + bottom) / 2f, 0f));
-        ground.Tag = "Ground";
+        ground.Tag = ColliderTags.Ground;
         if (block.IsLevel)
         {
             ground.Add(new BoxCollider
@@ -59,7 +59,7 @@ public static class TrackPieces
     {
         var top = edge.Y - WallLip;
         var wall = track.AddChild("Wall", new Vec3(edge.X, (top + bottom) / 2f, 0f));
-        wall.Tag = "Wall";
+        wall.Tag = ColliderTags.Wall;
         wall.Add(new BoxCollider { Size = new Vec3(WallThickness, top - bottom, TrackBlock.Width), Friction = 0f });
     }
 

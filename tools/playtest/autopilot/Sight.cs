@@ -1,4 +1,5 @@
 using Content.Levels;
+using Core;
 using Gameplay.Collectables;
 using Gameplay.Items.MergeItems;
 using Gameplay.Items.MergeItems.Merging;
@@ -83,24 +84,26 @@ internal sealed class Sight(LevelLayout layout)
     }
 
     private static bool IsProp(PhysicsCollider collider) => !collider.IsTrigger
-        && (collider is { Tag: "Ground", Body: not null } || collider.Object.FindAbove<MultiplierBasketballHoop>() is not null);
+        && (collider is { Tag: ColliderTags.Ground, Body: not null }
+            || collider.Object.FindAbove<MultiplierBasketballHoop>() is not null);
 
-    private static bool Hurts(PhysicsCollider collider) => collider.Tag is "Danger" or "ContinousDanger" or "Fatal";
+    private static bool Hurts(PhysicsCollider collider) =>
+        collider.Tag is ColliderTags.Danger or ColliderTags.ContinousDanger or ColliderTags.Fatal;
 
     private static Lure? LureOf(PhysicsCollider collider)
     {
         var point = collider.Transform.ToWorld(collider.Centre).XY;
         return collider.Tag switch
         {
-            "Coin" => new Lure(point, 1f),
-            "Star" => new Lure(point, 40f),
-            "Key" or "PowerUpItem" => new Lure(point, 10f),
-            "Chest" when !collider.IsTrigger && collider.Object.Find<Chest>()?.CanOpen() == true =>
+            ColliderTags.Coin => new Lure(point, 1f),
+            ColliderTags.Star => new Lure(point, 40f),
+            ColliderTags.Key or ColliderTags.PowerUpItem => new Lure(point, 10f),
+            ColliderTags.Chest when !collider.IsTrigger && collider.Object.Find<Chest>()?.CanOpen() == true =>
                 new Lure(point + Vec2.UnitY * 0.3f, 20f),
-            "AerialItemBalloon" => new Lure(point, -1f),
-            "MergeShape" when collider.Body?.Object.Find<IMergeItem>() is { } cube => new Lure(
+            ColliderTags.AerialItemBalloon => new Lure(point, -1f),
+            ColliderTags.MergeShape when collider.Body?.Object.Find<IMergeItem>() is { } cube => new Lure(
                 point, CubeWorth, (cube.MergeData as NumberMergeData)?.Degree, EffectOf(cube.MergeProperties)),
-            "BasketballHoop" when collider.IsTrigger => new Lure(point, HoopWorth) { IsHoop = true },
+            ColliderTags.BasketballHoop when collider.IsTrigger => new Lure(point, HoopWorth) { IsHoop = true },
             _ when collider.Object.Find<Trampoline>() is { } toy => new Lure(point, 0f) { Throw = toy.ThrowHeight },
             _ => null,
         };

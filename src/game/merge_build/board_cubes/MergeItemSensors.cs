@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Core;
 using MergeLayer.BoardBase.Cells;
 using MergeLayer.InventoryBase;
 using MergeLayer.Mechanics.Sensors;
@@ -8,7 +9,7 @@ namespace MergeLayer.Items.MergeItems.Core;
 /// <summary>Finds the cell under a board cube.</summary>
 public sealed class MergeItemBoardCellSensor : Component
 {
-    private const string boardCellLayerName = "BoardCell";
+    private const string boardCellLayerName = GameLayers.BoardCellName;
 
     public required SceneTransform sensorTransform;
 
@@ -21,7 +22,7 @@ public sealed class MergeItemBoardCellSensor : Component
 /// <summary>Finds the recycle bin under a board cube.</summary>
 public sealed class MergeItemRecycleBinSensor : Component
 {
-    private const string recycleBinLayerName = "RecycleBin";
+    private const string recycleBinLayerName = GameLayers.RecycleBinName;
 
     public required SceneTransform sensorTransform;
 

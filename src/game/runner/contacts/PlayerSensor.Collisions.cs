@@ -1,3 +1,4 @@
+using Core;
 using Gameplay.LevelBase.Surfaces;
 using Libraries;
 
@@ -18,12 +19,12 @@ public sealed partial class PlayerSensor : ICollisionListener
         var other = collision.Collider;
         switch (other.Tag)
         {
-            case wallTag when GameTime.Now > lastWallImpactTime + wallImpactCooldownTime: HitWall(); break;
-            case groundTag: Land(collision); break;
-            case mergeShapeTag: mergeItemInteractionHandler.HandleShapeCollision(collision.Body); break;
-            case chestTag: collectableInteractionHandler.HandleChestCollision(collision.Object); break;
-            case icyGroundTag or icyRampTag: LandOnIce(other); break;
-            case basketballHoopTag: AddGround(other); break;
+            case ColliderTags.Wall when GameTime.Now > lastWallImpactTime + wallImpactCooldownTime: HitWall(); break;
+            case ColliderTags.Ground: Land(collision); break;
+            case ColliderTags.MergeShape: mergeItemInteractionHandler.HandleShapeCollision(collision.Body); break;
+            case ColliderTags.Chest: collectableInteractionHandler.HandleChestCollision(collision.Object); break;
+            case ColliderTags.IcyGround or ColliderTags.IcyRamp: LandOnIce(other); break;
+            case ColliderTags.BasketballHoop: AddGround(other); break;
             case var _ when other.Object.Has<IBreakable>(out var breakable): LandOnBreakable(breakable); break;
             default: AcceleratorOn(other)?.OnPlayerEnter(); break;
         }
@@ -32,12 +33,12 @@ public sealed partial class PlayerSensor : ICollisionListener
     public void OnCollisionStayed(Collision collision)
     {
         var other = collision.Collider;
-        if (other.Tag == icyGroundTag)
+        if (other.Tag == ColliderTags.IcyGround)
             playerMovement.PreventBackwardsIceMovement();
         else if (AcceleratorOn(other) is { } accelerator)
             surfaceInteractionHandler.HandleAcceleratorStay(collision, accelerator);
 
-        if (IsRechecking && other.Tag == mergeShapeTag)
+        if (IsRechecking && other.Tag == ColliderTags.MergeShape)
             mergeItemInteractionHandler.HandleShapeCollision(collision.Body);
     }
 
@@ -46,8 +47,8 @@ public sealed partial class PlayerSensor : ICollisionListener
         var other = collision.Collider;
         switch (other.Tag)
         {
-            case groundTag or basketballHoopTag: RemoveGround(other); break;
-            case icyGroundTag or icyRampTag: LeaveIce(other); break;
+            case ColliderTags.Ground or ColliderTags.BasketballHoop: RemoveGround(other); break;
+            case ColliderTags.IcyGround or ColliderTags.IcyRamp: LeaveIce(other); break;
             case var _ when AcceleratorOn(other) is { } accelerator: accelerator.OnPlayerExit(); break;
             case var _ when other.Object.Has<IBreakable>(out _): UpdateGrounded(); break;
         }
@@ -83,7 +84,7 @@ public sealed partial class PlayerSensor : ICollisionListener
     private void LandOnIce(PhysicsCollider ice)
     {
         AddGround(ice);
-        playerMovement.OnIceGrounded(isRamp: ice.Tag == icyRampTag);
+        playerMovement.OnIceGrounded(isRamp: ice.Tag == ColliderTags.IcyRamp);
         playerShape.EnableIceSlideTrails(true);
     }
 

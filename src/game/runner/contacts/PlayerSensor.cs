@@ -1,3 +1,4 @@
+using Core;
 using Gameplay.Collectables.Core;
 using Gameplay.Items.PowerUpItems;
 using Gameplay.LevelBase.Surfaces;
@@ -10,25 +11,6 @@ namespace Gameplay.PlayerBase;
 /// <summary>Routes every contact of the cube to its handler, by the other side's tag or component.</summary>
 public sealed partial class PlayerSensor : Component, ITriggerListener
 {
-    public const string wallTag = "Wall";
-    public const string groundTag = "Ground";
-    public const string mergeShapeTag = "MergeShape";
-    public const string coinTag = "Coin";
-    public const string dangerTag = "Danger";
-    public const string continousDangerTag = "ContinousDanger";
-    public const string fatalTag = "Fatal";
-    public const string powerUpItemTag = "PowerUpItem";
-    public const string starTag = "Star";
-    public const string keyTag = "Key";
-    public const string chestTag = "Chest";
-    public const string gateTag = "Gate";
-    public const string icyGroundTag = "IcyGround";
-    public const string icyRampTag = "IcyRamp";
-    public const string checkPointStackShapeTag = "CheckpointStackShape";
-    public const string basketballHoopTag = "BasketballHoop";
-    public const string footballGateTag = "FootballGate";
-    public const string aerialItemBalloonTag = "AerialItemBalloon";
-
     private const int RecheckFrames = 2;
 
     public required PlayerMovement playerMovement;
@@ -68,22 +50,26 @@ public sealed partial class PlayerSensor : Component, ITriggerListener
         var met = other.Object;
         switch (other.Tag)
         {
-            case mergeShapeTag: mergeItemInteractionHandler.HandleShapeTrigger(other.Body); break;
-            case coinTag: coinInteractionHandler.HandleCoinTrigger(met); break;
-            case dangerTag: dangerInteractionHandler.HandleDangerTrigger(met); break;
-            case fatalTag: dangerInteractionHandler.HandleFatalTrigger(); break;
-            case powerUpItemTag: powerUpInteractionHandler.HandlePowerUpTrigger(met); break;
-            case starTag: collectableInteractionHandler.HandleStarTrigger(met); break;
-            case keyTag: collectableInteractionHandler.HandleKeyTrigger(met); break;
-            case gateTag: multiplierGateInteractionHandler.HandleGateTrigger(met); break;
-            case footballGateTag: multiplierGateInteractionHandler.HandleFootballGateTrigger(met); break;
-            case chestTag: collectableInteractionHandler.HandleChestAreaTriggerEnter(); break;
+            case ColliderTags.MergeShape: mergeItemInteractionHandler.HandleShapeTrigger(other.Body); break;
+            case ColliderTags.Coin: coinInteractionHandler.HandleCoinTrigger(met); break;
+            case ColliderTags.Danger: dangerInteractionHandler.HandleDangerTrigger(met); break;
+            case ColliderTags.Fatal: dangerInteractionHandler.HandleFatalTrigger(); break;
+            case ColliderTags.PowerUpItem: powerUpInteractionHandler.HandlePowerUpTrigger(met); break;
+            case ColliderTags.Star: collectableInteractionHandler.HandleStarTrigger(met); break;
+            case ColliderTags.Key: collectableInteractionHandler.HandleKeyTrigger(met); break;
+            case ColliderTags.Gate: multiplierGateInteractionHandler.HandleGateTrigger(met); break;
+            case ColliderTags.FootballGate: multiplierGateInteractionHandler.HandleFootballGateTrigger(met); break;
+            case ColliderTags.Chest: collectableInteractionHandler.HandleChestAreaTriggerEnter(); break;
             case var _ when met.Has<IToy>(out var toy): toyInteractionHandler.HandleToyTrigger(toy); break;
-            case checkPointStackShapeTag: CheckpointStackShapeInteractionHandler.HandleShapeInteraction(met); break;
-            case basketballHoopTag:
+            case ColliderTags.CheckpointStackShape:
+                CheckpointStackShapeInteractionHandler.HandleShapeInteraction(met);
+                break;
+            case ColliderTags.BasketballHoop:
                 multiplierBasketballHoopInteractionHandler.HandleBasketballHoopTriggerEnter(other);
                 break;
-            case aerialItemBalloonTag: aerialItemBalloonInteractionHandler.HandleBalloonTrigger(other.Body); break;
+            case ColliderTags.AerialItemBalloon:
+                aerialItemBalloonInteractionHandler.HandleBalloonTrigger(other.Body);
+                break;
             case var _ when met.Has<BreakableSurface>(out var surface):
                 surfaceInteractionHandler.HandleBreakableSurfaceTrigger(surface, playerMovement.Velocity);
                 break;
@@ -95,17 +81,17 @@ public sealed partial class PlayerSensor : Component, ITriggerListener
 
     public void OnTriggerStayed(PhysicsCollider other)
     {
-        if (other.Tag == continousDangerTag)
+        if (other.Tag == ColliderTags.ContinousDanger)
             dangerInteractionHandler.HandleContinousDangerTrigger(other.Object);
-        else if (IsRechecking && other.Tag is mergeShapeTag or fatalTag)
+        else if (IsRechecking && other.Tag is ColliderTags.MergeShape or ColliderTags.Fatal)
             OnTriggerBegan(other);
     }
 
     public void OnTriggerEnded(PhysicsCollider other)
     {
-        if (other.Tag == chestTag)
+        if (other.Tag == ColliderTags.Chest)
             collectableInteractionHandler.HandleChestAreaTriggerExit();
-        else if (other.Tag == basketballHoopTag)
+        else if (other.Tag == ColliderTags.BasketballHoop)
             multiplierBasketballHoopInteractionHandler.HandleBasketballHoopTriggerExit(other);
     }
 

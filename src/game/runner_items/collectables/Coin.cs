@@ -1,3 +1,4 @@
+using Core;
 using FX.Pooling;
 using Gameplay.Mechanics;
 
@@ -13,7 +14,7 @@ public class Coin : Collectable, IAttractable
         if (!IsRunning)
             return false;
         Object.Add(new AttractionForce()).GetAttractedTo(attractionPoint, force);
-        Object.Layer = AttractionForce.AttractedLayer;
+        Object.Layer = GameLayers.Attracted;
         return true;
     }
 

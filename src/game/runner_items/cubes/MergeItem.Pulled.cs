@@ -1,3 +1,4 @@
+using Core;
 using Gameplay.Items.MergeItems.Merging;
 using Gameplay.Mechanics;
 
@@ -62,7 +63,7 @@ public sealed partial class MergeItem
 
     private void ShowAttracted(bool isAttracted)
     {
-        Object.Layer = isAttracted ? AttractionForce.AttractedLayer : 0;
+        Object.Layer = isAttracted ? GameLayers.Attracted : GameLayers.Default;
         gravity.Enabled = !isAttracted;
         mergeShape?.AttractingGfx?.Active = isAttracted;
     }

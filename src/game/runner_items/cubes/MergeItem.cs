@@ -71,6 +71,9 @@ public sealed partial class MergeItem : Component, IMergeItem, IAttachable
 
     public void DestroyMerged()
     {
+        // The body's collider goes, but the speck that the cube magnet looks for stays till the end: a cube that
+        // still listened through it would merge with a third cube, and that cube's value would shrink away too.
+        mergeItemSensor.SetEnabled(false);
         mergeShape?.DisableCollider();
         mergeShape?.Shrink(fast: MergeProperties is Stack or OnIce or Attracted, Destroy);
         isMergeDestroyed = true;
@@ -81,7 +84,7 @@ public sealed partial class MergeItem : Component, IMergeItem, IAttachable
     /// </summary>
     public void IncreaseDataDegree()
     {
-        if (MergeData is NumberMergeData number)
+        if (!isMergeDestroyed && MergeData is NumberMergeData number)
             MergeData = new NumberMergeData(number.Degree + 1);
     }
 

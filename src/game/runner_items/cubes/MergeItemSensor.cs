@@ -1,11 +1,10 @@
+using Core;
+
 namespace Gameplay.Items.MergeItems;
 
 /// <summary>Routes the contacts of a moving track cube by the other collider's tag.</summary>
 public sealed class MergeItemSensor : Component, ICollisionListener, ITriggerListener
 {
-    private const string mergeShapeTag = "MergeShape";
-    private const string aerialItemBalloonTag = "AerialItemBalloon";
-
     public required MergeItemInteractionHandler mergeItemInteractionHandler;
     public required AerialItemBalloonInteractionHandler aerialItemBalloonInteractionHandler;
 
@@ -13,7 +12,7 @@ public sealed class MergeItemSensor : Component, ICollisionListener, ITriggerLis
 
     public void OnCollisionBegan(Collision collision)
     {
-        if (Enabled && collision.Collider.Tag == mergeShapeTag)
+        if (Enabled && collision.Collider.Tag == ColliderTags.MergeShape)
             mergeItemInteractionHandler.HandleShapeInteraction(collision.Body);
     }
 
@@ -21,9 +20,9 @@ public sealed class MergeItemSensor : Component, ICollisionListener, ITriggerLis
     {
         if (!Enabled)
             return;
-        if (other.Tag == mergeShapeTag)
+        if (other.Tag == ColliderTags.MergeShape)
             mergeItemInteractionHandler.HandleShapeInteraction(other.Body);
-        else if (other.Tag == aerialItemBalloonTag)
+        else if (other.Tag == ColliderTags.AerialItemBalloon)
             aerialItemBalloonInteractionHandler.HandleBalloonTrigger(other.Body);
     }
 }

@@ -3,9 +3,6 @@ namespace Gameplay.Mechanics;
 /// <summary>Pulls its object towards a moving point for as long as that point exists.</summary>
 public sealed class AttractionForce : Component
 {
-    /// <summary>Things being pulled move to this layer, where no magnet looks for them again.</summary>
-    public const int AttractedLayer = 18;
-
     private const float TopSpeed = 10f;
 
     private SceneTransform? attractionPoint;

@@ -1,17 +1,20 @@
+using Core;
 using Gameplay.Collectables;
 using Services;
 
 namespace Gameplay.PowerUps;
 
 /// <summary>Pulls track cubes to the player, each on a beam.</summary>
-public sealed class CubeMagnet() : PullingPowerUp(radius, new LayerSet(mergeItemLayer), attractableCheckCapacity, magnetBehaviourWaitPerCube)
+public sealed class CubeMagnet()
+    : PullingPowerUp(radius, mergeItemLayer, attractableCheckCapacity, magnetBehaviourWaitPerCube)
 {
     private const float radius = 7f;
     private const float attractionForce = 70f;
     private const float magnetBehaviourWaitPerCube = 0.05f;
-    private const int mergeItemLayer = 1 << 11;
     private const int attractableCheckCapacity = 5;
     private const float ReturnDelay = 0.05f;
+
+    private static readonly LayerSet mergeItemLayer = LayerSet.Of(GameLayers.TrackCube);
 
     private readonly List<SceneObject> attractingObjects = [];
 

@@ -1,3 +1,5 @@
+using Utilities;
+
 namespace Gameplay.Toys;
 
 /// <summary>Lifts the cube for as long as the pointer is held.</summary>
@@ -18,10 +20,15 @@ public sealed class Jetpack() : UnfoldingToy(appearAnimDuration: 0.5f)
 
     protected override void OnFirstFrame() => ShowTrails(false);
 
+    // As the cube's motor does, the flame leaves a press on a button alone, and goes out at any release.
     protected override void OnFrame()
     {
-        if (isUsing && (Pointer.WasPressed || Pointer.WasReleased))
-            ShowTrails(Pointer.WasPressed);
+        if (!isUsing)
+            return;
+        if (Pointer.WasPressed && !PointerUtility.IsPointerOverUIElement())
+            ShowTrails(true);
+        else if (Pointer.WasReleased)
+            ShowTrails(false);
     }
 
     protected override void OnAppeared() => StartJetpackBehaviour();
@@ -37,7 +44,7 @@ public sealed class Jetpack() : UnfoldingToy(appearAnimDuration: 0.5f)
     {
         StartBehaviour();
         isUsing = IsWorn;
-        if (isUsing && Pointer.IsHeld)
+        if (isUsing && Pointer.IsHeld && !PointerUtility.IsPointerOverUIElement())
             ShowTrails(true);
     }
 

@@ -1,4 +1,5 @@
 using Gameplay.Toys.Animations;
+using Utilities;
 
 namespace Gameplay.Toys;
 
@@ -26,7 +27,7 @@ public sealed class Wings() : UnfoldingToy(appearAnimDuration: 0.5f)
 
     protected override void OnFrame()
     {
-        if (IsWorn && Pointer.WasPressed)
+        if (IsWorn && Pointer.WasPressed && !PointerUtility.IsPointerOverUIElement())
             Flap();
     }
 
