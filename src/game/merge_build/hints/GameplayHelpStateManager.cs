@@ -14,11 +14,18 @@ public sealed partial class GameplayHelpStateManager : StateMachine
 
     private bool isInTutorialMode;
 
+    /// <summary>Pours of cubes under way; two presses run two side by side.</summary>
+    private int runningAdds;
+
     private IGameplayState? Listener => State as IGameplayState;
+
+    /// <summary>Whether cubes are being added, which no hint may interrupt.</summary>
+    public bool IsAddingCubes => runningAdds > 0;
 
     public void Activate(bool active)
     {
         Unsubscribe();
+        runningAdds = 0;
         if (active)
         {
             Subscribe();
@@ -50,9 +57,17 @@ public sealed partial class GameplayHelpStateManager : StateMachine
 
     public void OnItemRecycled() => Listener?.OnItemRecycled();
 
-    public void OnAddCubesStart() => Listener?.OnAddCubesStart();
+    public void OnAddCubesStart()
+    {
+        runningAdds++;
+        Listener?.OnAddCubesStart();
+    }
 
-    public void OnAddCubesEnd() => Listener?.OnAddCubesEnd();
+    public void OnAddCubesEnd()
+    {
+        runningAdds = Math.Max(0, runningAdds - 1);
+        Listener?.OnAddCubesEnd();
+    }
 
     public void OnItemRewarded() => Listener?.OnItemRewarded();
 
