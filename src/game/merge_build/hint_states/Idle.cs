@@ -40,6 +40,10 @@ public sealed class Idle(GameplayHelpStateManager hints, float waitDuration) : S
 
     public void OnDragEnded() => SetLock(out stateChangeLockedByDrag, false);
 
+    public void OnDragRefused(Vec3 at)
+    {
+    }
+
     public void OnItemMerged() => RestartWait();
 
     public void OnItemRecycled() => RestartWait();

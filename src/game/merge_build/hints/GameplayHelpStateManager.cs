@@ -49,6 +49,8 @@ public sealed partial class GameplayHelpStateManager : StateMachine
 
     public void HideHand() => gameplayHelpManager.HideHand();
 
+    public void BringHandFrom(Vec3 from) => gameplayHelpManager.mergeAndBuildHandAnimator.ComeFrom(from);
+
     public void OnBuildStarted() => Listener?.OnBuildStarted();
 
     public void OnBuildEnded() => Listener?.OnBuildEnded();
@@ -75,6 +77,8 @@ public sealed partial class GameplayHelpStateManager : StateMachine
 
     public void OnDragEnded() => Listener?.OnDragEnded();
 
+    public void OnDragRefused(Vec3 at) => Listener?.OnDragRefused(at);
+
     protected override void OnFrame() => Listener?.Update();
 
     protected override void OnDestroyed() => Unsubscribe();
@@ -90,6 +94,7 @@ public sealed partial class GameplayHelpStateManager : StateMachine
         RecycleBin.ItemRecycled += OnItemRecycled;
         MergeItemDragHandler.DragBegan += OnDragBegan;
         MergeItemDragHandler.DragEnded += OnDragEnded;
+        MergeItemDragHandler.DragRefused += OnDragRefused;
     }
 
     private void Unsubscribe()
@@ -103,5 +108,6 @@ public sealed partial class GameplayHelpStateManager : StateMachine
         RecycleBin.ItemRecycled -= OnItemRecycled;
         MergeItemDragHandler.DragBegan -= OnDragBegan;
         MergeItemDragHandler.DragEnded -= OnDragEnded;
+        MergeItemDragHandler.DragRefused -= OnDragRefused;
     }
 }
