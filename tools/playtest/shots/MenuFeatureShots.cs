@@ -82,6 +82,8 @@ internal static class MenuFeatureShots
         game.FinishVideo();
         game.Run(1f);
         snap("chest");
+        game.Tap();
+        snap("chest-opening");
         game.CollectOpenPrize();
         game.Click("BUNDLE Info");
         snap("contents");
