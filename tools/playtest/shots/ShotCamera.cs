@@ -13,6 +13,8 @@ internal sealed class ShotCamera(Renderer renderer, Int2 size, DirectoryInfo fol
         renderer.Draw(size);
         Console.WriteLine($"{path}  ({renderer.Gpu.DrawCalls} draw calls, {renderer.Gpu.Triangles} triangles)");
         renderer.Read().SaveAsPng(path);
+        foreach (var finding in TextAudit.Findings())
+            Console.WriteLine($"    text: {finding}");
     }
 
     public void SnapAfter(GameDriver game, float seconds, string name)
