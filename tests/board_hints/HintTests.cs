@@ -52,6 +52,48 @@ public sealed class HintTests
             hints);
     }
 
+    // The tutorial's hints wait for nothing, so a pour is all that holds them back.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)] // two presses pour side by side
+    public void No_hint_shows_while_cubes_pour_onto_the_board(int presses)
+    {
+        using var game = BoardGame.Open(
+            slots: [4], stock: 8, board: [2, 2, 2, 2],
+            save: data => data.ProgressionData.IsMergeLayerTutorialDone = false);
+        game.RunUntil(() => game.ShowsHand);
+        Assert.Equal(StateType.MergeToGoal, HintOf(game));
+
+        var pours = 0;
+        var handDuringPour = false;
+        void Began() => pours++;
+        void Ended() => pours--;
+        InventoryButton.AddCubeStart += Began;
+        InventoryButton.AddCubeEnd += Ended;
+        try
+        {
+            for (var press = 0; press < presses; press++)
+            {
+                game.Click<InventoryButton>();
+                game.Frames(3);
+            }
+            for (var frame = 0; frame < 300 && pours > 0; frame++)
+            {
+                game.Frames(1);
+                handDuringPour |= pours > 0 && game.ShowsHand;
+            }
+        }
+        finally
+        {
+            InventoryButton.AddCubeStart -= Began;
+            InventoryButton.AddCubeEnd -= Ended;
+        }
+
+        Assert.Equal(0, pours);
+        Assert.False(handDuringPour);
+        game.RunUntil(() => game.ShowsHand);
+    }
+
     [Fact]
     public void Hints_wait_for_a_drag_and_come_sooner_to_a_player_who_keeps_needing_them()
     {

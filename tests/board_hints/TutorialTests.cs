@@ -1,8 +1,11 @@
 using Content.MergeAndBuild;
+using GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement;
+using GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement.States;
 using MergeLayer;
 using MergeLayer.BoardBase;
 using MergeLayer.InventoryBase;
 using Playtest.Driving;
+using Tests.MergeBoard;
 
 namespace Tests.BoardHints;
 
@@ -49,6 +52,30 @@ public sealed class TutorialTests
             Assert.False(game.Has<RecycleBin>());
             Assert.False(game.Shows("+20 CUBES"));
         });
+    }
+
+    [Fact]
+    public void A_cube_picked_up_while_the_tutorial_wants_Build_brings_the_hand_from_it_to_Build()
+    {
+        using var game = BoardGame.Open(
+            slots: [4, 4, 4], board: [4, 2, 2],
+            save: data => data.ProgressionData.IsMergeLayerTutorialDone = false);
+        game.RunUntil(() => game.ShowsHand);
+        var build = game.ScreenPointOf(game.Hand.Object);
+        Assert.Equal(StateType.Build, game.Find<GameplayHelpStateManager>().State!.Type);
+
+        game.Press(game.CellPoint(1));
+        game.Frames(2);
+        Assert.True(Vec2.Distance(game.CellPoint(1), game.ScreenPointOf(game.Hand.Object)) < 60f);
+
+        game.Run(0.7f);
+        game.Release();
+        Assert.True(Vec2.Distance(build, game.ScreenPointOf(game.Hand.Object)) < 1f);
+        Assert.Equal([4, 2, 2], game.Cells);
+
+        game.Click(build);
+        game.Run(1f);
+        Assert.Equal([4], game.BuiltDegrees);
     }
 
     private static TestGame FirstVisit()

@@ -1,5 +1,7 @@
 using BuildingLayer.BuildingLayerDataManagement;
 using BuildingLayer.BuildingLayerDataManagement.Data;
+using GameData.MetaData.Prizes;
+using Utilities;
 
 namespace Tests.Building;
 
@@ -56,6 +58,36 @@ public sealed class ReconciliationTests : IDisposable
         Manager.Prepare(Designs.Of(Original));
 
         Assert.Equal(expected, Summary);
+    }
+
+    [Theory]
+    [InlineData(Original, 0, "b1 y1 placed 2 refund 0 done a")]
+    [InlineData(Original, 32, "b1 y1 placed 2 refund 0 done a")]
+    [InlineData("a: p=1 | b: x=2 z=11", 40, "b1 z1 placed 0 refund 5 done a")] // and the structure is gone
+    public void A_damaged_save_with_a_cube_of_no_degree_loses_that_cube_and_nothing_else(
+        string design, int degree, string expected)
+    {
+        BuildHalfOfY();
+        Progress.CurrentStructureData!.Cubes.Add(new CubeData(new SimpleVector3(Vec3.Right * 2), degree));
+
+        Manager.Prepare(Designs.Of(design));
+
+        Assert.Equal(expected, Summary);
+    }
+
+    [Fact]
+    public void Refunds_and_prizes_fill_a_count_to_the_top_and_never_wrap_it()
+    {
+        BuildHalfOfY();
+        game.Data.MergeLayerInventoryData.MergeItemCount = int.MaxValue - 2;
+        game.Data.Money = int.MaxValue - 2;
+
+        Manager.Prepare(Designs.Of("a: p=1 | c: q=1"));
+        PrizeLedger.Pay(new PrizeData(PrizeType.Coin, 400), 400);
+        PrizeLedger.Pay(new PrizeData(PrizeType.Cube, 10), 10);
+
+        Assert.Equal(int.MaxValue, game.Data.MergeLayerInventoryData.MergeItemCount);
+        Assert.Equal(int.MaxValue, game.Data.Money);
     }
 
     [Fact]

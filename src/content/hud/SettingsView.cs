@@ -36,8 +36,8 @@ public static class SettingsView
                 .WithCaption("PRIVACY POLICY", Icons.Privacy);
             furnishFooter?.Invoke(AddFooter(panel));
 
-            // A twin of the scene's gear, which so stays lit and in reach over the backdrop.
-            root.AddSettingsButton(manager, TopRow.Settings);
+            // The scene's gear stays under the backdrop and darkens with the rest; a tap there lands on the
+            // backdrop, which closes the view as the gear would.
             return manager;
         }
     }

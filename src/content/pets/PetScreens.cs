@@ -21,6 +21,7 @@ internal static class PetScreens
         var backdrop = root.AddBackdrop();
         var panel = root.AddPanel("PETS", new Vec2(980f, 1420f), new Vec2(0f, -50f), Palette.Pink).Object;
         panel.AddPlainText("Complete a set to win its chest!", 44f, new Vec2(860f, 60f), new Vec2(0f, 574f));
+        var close = panel.AddCloseButton(null);
         var popUp = root.Add(new PetCollectionPopUp
         {
             gfx = panel.Transform,
@@ -29,8 +30,10 @@ internal static class PetScreens
             setItemPrefab = PetCards.Set,
             setPopUp = AddSet(layer),
             uiManager = ui,
+            closeButton = close.Object,
         });
-        panel.AddCloseButton(popUp.OnClosePopUpButton);
+        close.Button.Clicked += popUp.OnClosePopUpButton;
+        close.Transform.IndexInParent = int.MaxValue;
         backdrop.Clicked += popUp.OnClosePopUpButton;
         return popUp.Hidden();
     }
@@ -42,6 +45,7 @@ internal static class PetScreens
         var (panel, _, title) = root.AddPanel("", new Vec2(1000f, 1110f), new Vec2(0f, -50f), Palette.Teal);
         var (barSize, barAt) = (new Vec2(560f, 76f), new Vec2(0f, 400f));
         var bar = panel.AddBar("Progress", Palette.Lime, barSize, barAt);
+        var close = panel.AddCloseButton(null);
         bar.Object.AddIcon(PetCards.Chest, 140f, new Vec2(barSize.X / 2f, 4f));
         var popUp = root.Add(new PetSetPopUp
         {
@@ -55,8 +59,10 @@ internal static class PetScreens
             petItemsParent = panel.AddGrid(3, PetCards.PetSize, 22f, new Vec2(0f, -84f)).Transform,
             petItemPrefab = PetCards.Pet,
             inspectionPopUp = AddInspection(layer),
+            closeButton = close.Object,
         });
-        panel.AddCloseButton(popUp.OnClosePopUpButton);
+        close.Button.Clicked += popUp.OnClosePopUpButton;
+        close.Transform.IndexInParent = int.MaxValue;
         backdrop.Clicked += popUp.OnClosePopUpButton;
         return popUp.Hidden();
     }

@@ -28,15 +28,18 @@ public sealed record ScreenText(TextLabel Label, Box2 Box, float Size)
                 problems.Add($"\"{text.Name}\" leaves the screen at {text.Box}.");
             if (text.Size < LeastSize - 0.5f)
                 problems.Add($"\"{text.Name}\" is {text.Size:0} high.");
+            if (text.Label.Layout.Em < text.Label.FontSize / 4f + 0.001f)
+                problems.Add($"\"{text.Name}\" had to shrink past what fits its box.");
         }
 
         for (var i = 0; i < texts.Count; i++)
         {
             for (var j = i + 1; j < texts.Count; j++)
             {
-                // The letters of one title may be set close on purpose.
-                var (one, other) = (texts[i].Label.Transform.Parent, texts[j].Label.Transform.Parent);
-                if (one != other && texts[i].Overlaps(texts[j].Box))
+                // The letters of one title may be set close on purpose, and a pop-up covers what lies under it.
+                var (one, other) = (texts[i].Label, texts[j].Label);
+                if (one.Transform.Parent != other.Transform.Parent && LayerOf(one) == LayerOf(other)
+                    && texts[i].Overlaps(texts[j].Box))
                     problems.Add($"\"{texts[i].Name}\" runs into \"{texts[j].Name}\".");
             }
         }
@@ -66,6 +69,17 @@ public sealed record ScreenText(TextLabel Label, Box2 Box, float Size)
         var camera = plane.Object.FindAbove<Canvas>()!.Camera;
         var (a, b) = (camera.ToScreen(plane.ToWorld(local.Min.AtZ())), camera.ToScreen(plane.ToWorld(local.Max.AtZ())));
         return new Box2(Vec2.Min(a, b), Vec2.Max(a, b));
+    }
+
+    /// <summary>The pop-up or blocking view that a label stands on, or none for the screen itself.</summary>
+    private static SceneObject? LayerOf(UiLabel label)
+    {
+        for (var branch = label.Object; branch is not null; branch = branch.Transform.Parent?.Object)
+        {
+            if (branch.Find<UiGroup>() is { BlocksPointer: true } || branch.Name.Contains("Pop", StringComparison.Ordinal))
+                return branch;
+        }
+        return null;
     }
 
     private static bool IsDrawn(Graphic graphic) =>

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Content.MergeAndBuild;
 using Customization.UI;
 using GameplayMeta.MergeAndBuildGameplay.UI;
+using GameplayMeta.MergeAndBuildGameplay.UI.Core;
 using PetCollection.UI;
 using PlayerDataManagement.SaveData;
 using Playtest.Driving;
@@ -18,6 +19,8 @@ internal static class MenuFeatureShots
         Add("style", Style);
         Add("wheel", Wheel);
         Add("shop", Shop);
+        Add("cards", Cards);
+        Add("map", Map);
         ShotScripts.Add("style-worn", Worn);
     }
 
@@ -82,6 +85,8 @@ internal static class MenuFeatureShots
         game.FinishVideo();
         game.Run(1f);
         snap("chest");
+        game.Tap();
+        snap("chest-opening");
         game.CollectOpenPrize();
         game.Click("BUNDLE Info");
         snap("contents");
@@ -95,6 +100,22 @@ internal static class MenuFeatureShots
         game.Click("Collect");
         game.Run(7f);
         snap("bundle-cards");
+    }
+
+    private static void Cards(GameDriver game, Action<string> snap)
+    {
+        game.Click("Cards");
+        snap("album");
+    }
+
+    private static void Map(GameDriver game, Action<string> snap)
+    {
+        game.Click("Map");
+        snap("list");
+        game.Click(game.FindAll<MapPopUpItem>()[0]);
+        game.RunUntilScene("Map");
+        game.Run(1.5f);
+        snap("area");
     }
 
     private static void Worn(ShotCamera camera)

@@ -17,6 +17,13 @@ public static class PowerOf2Utility
         return $"{MathF.Pow(2f, degree - band * DegreesPerBand)}{BandLetters[band - 1]}";
     }
 
+    public const int BaseDegree = 1;
+
+    /// <summary>The highest degree whose worth in base cubes a count can hold.</summary>
+    public const int HighestCountedDegree = 31;
+
+    public static bool IsCounted(int degree) => degree is >= BaseDegree and <= HighestCountedDegree;
+
     /// <summary>How many base cubes a cube is worth, for degrees from 1 to 31.</summary>
     public static int DecomposedCount(int degree) => (int)MathF.Pow(2f, degree - 1);
 }

@@ -1,6 +1,9 @@
 namespace HUD;
 
-/// <summary>A small count of cubes that shows only while there are some.</summary>
+/// <summary>
+/// A small count of cubes that shows only while there are some. It follows the stock by itself, since cubes come
+/// by many roads (prizes, the generator, refunds) and none of them knows of it.
+/// </summary>
 public sealed class MergeItemCountBubble : CubeStockIndicator
 {
     private const float animDuration = 0.1f;
@@ -9,8 +12,11 @@ public sealed class MergeItemCountBubble : CubeStockIndicator
     public required UiLabel mergeItemCountText;
     public required SceneTransform pivot;
 
+    private int shownCount = -1;
+
     public void UpdateMergeItemCountText(int count)
     {
+        shownCount = count;
         canvasGroup.Alpha = count > 0 ? 1f : 0f;
         mergeItemCountText.Text = $"{count}";
     }
@@ -18,4 +24,10 @@ public sealed class MergeItemCountBubble : CubeStockIndicator
     public void AnimateValueChange() => TryPunch(pivot, mergeItemCountText, punchScale, animDuration);
 
     protected override void OnEnabled() => UpdateMergeItemCountText(Stock);
+
+    protected override void OnFrame()
+    {
+        if (Stock != shownCount)
+            UpdateMergeItemCountText(Stock);
+    }
 }

@@ -15,6 +15,9 @@ public sealed class PetCollectionPopUp : ScalingPopUp
     public required SceneTransform setItemsParent;
     public required PetSetPopUp setPopUp;
     public required SceneObject blocker;
+
+    /// <summary>Hidden with the backdrop while a set is open, so that only the top pop-up offers a way out.</summary>
+    public required SceneObject closeButton;
     public required ITemplate<PetSetItem> setItemPrefab;
     public required MergeAndBuildUIManager uiManager;
 
@@ -58,10 +61,10 @@ public sealed class PetCollectionPopUp : ScalingPopUp
 
     private void OpenSetPopUp(PetSetDataObject set)
     {
-        blocker.Active = false;
+        blocker.Active = closeButton.Active = false;
 
         // Filled before the pets count as viewed, so that this visit still shows which are new.
-        setPopUp.ShowPopUp(set, () => blocker.Active = true);
+        setPopUp.ShowPopUp(set, () => blocker.Active = closeButton.Active = true);
         PetCollectionManager.SetSetViewed(set.ID);
         PrepareItems();
     }

@@ -13,6 +13,9 @@ public sealed class PetSetPopUp : ScalingPopUp
     public required UiImage progressionBarFillImage;
     public required SceneTransform petItemsParent;
     public required SceneObject blocker;
+
+    /// <summary>Hidden with the backdrop while a pet is inspected, whose own backdrop is the way out.</summary>
+    public required SceneObject closeButton;
     public required PetInspectionPopUp inspectionPopUp;
     public required ITemplate<PetItem> petItemPrefab;
 
@@ -54,7 +57,7 @@ public sealed class PetSetPopUp : ScalingPopUp
         if (IsClosing)
             return;
 
-        blocker.Active = false;
-        inspectionPopUp.ShowPopUp(item, () => blocker.Active = true);
+        blocker.Active = closeButton.Active = false;
+        inspectionPopUp.ShowPopUp(item, () => blocker.Active = closeButton.Active = true);
     }
 }

@@ -15,6 +15,7 @@ public sealed class PrizeBoxAnimator : Component
     private const float scaleRate = 150f;
     private const float OpenDrop = 275f;
     private const float ExitDrop = 1500f;
+    private const float ExitDelay = 0.6f;
 
     public required SceneTransform gfx;
     public required SceneTransform scaleParent;
@@ -65,9 +66,11 @@ public sealed class PrizeBoxAnimator : Component
 
     public void PlayDisappear(Action? callback)
     {
-        topGfx.TurnLocallyTo(Vec3.Zero, disappearAnimDuration).Eased(Ease.InExpo);
+        // The lid shuts only as the chest drops away: shut any sooner, it stands closed beside its own prizes,
+        // as if it had never opened.
+        topGfx.TurnLocallyTo(Vec3.Zero, disappearAnimDuration).Eased(Ease.InExpo).After(ExitDelay);
         gfx.TurnLocallyTo(disappearAnimRot, 0.25f).After(disappearAnimDuration);
-        gfx.MoveLocalYTo(gfx.Position.Y - ExitDrop, disappearAnimDuration).Eased(Ease.InOutBack).After(0.6f).WhenDone(callback);
+        gfx.MoveLocalYTo(gfx.Position.Y - ExitDrop, disappearAnimDuration).Eased(Ease.InOutBack).After(ExitDelay).WhenDone(callback);
         CallLater(StopParticles, 0.25f);
     }
 

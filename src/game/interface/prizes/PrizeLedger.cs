@@ -1,4 +1,5 @@
 using PlayerDataManagement;
+using Utilities;
 
 namespace GameData.MetaData.Prizes;
 
@@ -18,12 +19,13 @@ public static class PrizeLedger
     public static void Pay(PrizeData prize, int amount)
     {
         var player = PlayerDataManager.PlayerData;
+        var (stock, boosters) = (player.MergeLayerInventoryData, player.BoosterData);
         switch (prize.PrizeType)
         {
-            case PrizeType.Coin: player.Money += amount; break;
-            case PrizeType.Cube: player.MergeLayerInventoryData.MergeItemCount += amount; break;
-            case PrizeType.CubeMagnetBooster: player.BoosterData.CubeMagnetBoosterCount += amount; break;
-            case PrizeType.DoubleValueBooster: player.BoosterData.DoubleValueBoosterCount += amount; break;
+            case PrizeType.Coin: player.Money = Tally.Add(player.Money, amount); break;
+            case PrizeType.Cube: stock.MergeItemCount = Tally.Add(stock.MergeItemCount, amount); break;
+            case PrizeType.CubeMagnetBooster: boosters.CubeMagnetBoosterCount = Tally.Add(boosters.CubeMagnetBoosterCount, amount); break;
+            case PrizeType.DoubleValueBooster: boosters.DoubleValueBoosterCount = Tally.Add(boosters.DoubleValueBoosterCount, amount); break;
         }
 
         prize.Value -= amount;

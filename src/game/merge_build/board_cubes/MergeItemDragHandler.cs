@@ -21,13 +21,22 @@ public sealed class MergeItemDragHandler : Component, IDraggable
 
     public static event Action? DragEnded;
 
+    /// <summary>A cube was picked up while the board took no drags; it says where, so a hint can answer there.</summary>
+    public static event Action<Vec3>? DragRefused;
+
     public void Prepare(MergeItem mergeItem) => (this.mergeItem, dragMovementLocked) = (mergeItem, false);
 
     public void OnBeginDrag()
     {
-        if (dragMovementLocked || boardInteractionHandler.IsBoardDragLocked()
-            || PointerUtility.IsPointerOverUIElement())
+        if (dragMovementLocked || PointerUtility.IsPointerOverUIElement())
             return;
+
+        if (boardInteractionHandler.IsBoardDragLocked())
+        {
+            mergeItem.ShakeByRejection();
+            DragRefused?.Invoke(mergeItem.Transform.Position);
+            return;
+        }
 
         mergeItem.Visual.SetSortingOrderDragging();
         isMovingByDrag = isDragUnanswered = true;

@@ -1,4 +1,5 @@
 using BuildingLayer.GameData;
+using Utilities;
 
 namespace BuildingLayer.BuildingLayerDataManagement;
 
@@ -17,6 +18,9 @@ public sealed partial class BuildingLayerDataManager
             return;
         }
 
+        if (Progress.CurrentStructureData is { } structure)
+            StructureDataUtility.DropDamagedCubes(structure);
+
         if (Progress.CurrentAreaIndex < 0)
             Progress.CurrentAreaIndex = Math.Max(0, IndexOfCurrentArea());
         else if (IsCurrentIndexExceedsGameDataAreaCount())
@@ -30,7 +34,7 @@ public sealed partial class BuildingLayerDataManager
     private static void RefundCurrentArea() => StructureDataUtility.Refund(CalculateCubeSpentInCurrentArea());
 
     private static int CalculateCubeSpentInCurrentArea() =>
-        AreaProgress.DoneStructures.Sum(structure => structure.CompletionCost);
+        Tally.Sum(AreaProgress.DoneStructures, structure => Math.Max(0, structure.CompletionCost));
 
     private void InitializeCurrentAreaData() => ContinueWithAreaOnIndex(0);
 

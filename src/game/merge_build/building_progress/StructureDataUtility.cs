@@ -11,10 +11,21 @@ namespace BuildingLayer.BuildingLayerDataManagement;
 public static class StructureDataUtility
 {
     public static int CalculateStructureCompletionCost(IEnumerable<PlacedCube> cubes) =>
-        cubes.Sum(cube => PowerOf2Utility.DecomposedCount(cube.Value));
+        Tally.Sum(cubes, cube => PowerOf2Utility.DecomposedCount(cube.Value));
 
     public static int CalculateStructureCompletionCost(IEnumerable<Slot> cubes) =>
-        cubes.Sum(slot => PowerOf2Utility.DecomposedCount(slot.Value));
+        Tally.Sum(cubes, slot => PowerOf2Utility.DecomposedCount(slot.Value));
+
+    /// <summary>
+    /// Takes out placed cubes of a degree no cube can have, which only a damaged save holds. They are worth nothing
+    /// that could be counted, so they go without a refund, as the board's own do.
+    /// </summary>
+    public static void DropDamagedCubes(StructureData structureData)
+    {
+        foreach (var cube in structureData.Cubes.Where(cube => !PowerOf2Utility.IsCounted(cube.Value)))
+            Log.Warning($"Can't keep a placed cube of degree: {cube.Value}");
+        structureData.Cubes.RemoveAll(cube => !PowerOf2Utility.IsCounted(cube.Value));
+    }
 
     /// <summary>The slots by position key; of two in one place, the first counts.</summary>
     public static Dictionary<string, Slot> GetGDCubeDataByPositions(StructureDataObject structureDataObject) =>
@@ -38,6 +49,9 @@ public static class StructureDataUtility
 
     public static bool AreEquals(Slot gdCubeData, PlacedCube pCubeData) => gdCubeData.Value == pCubeData.Value;
 
-    internal static void Refund(int baseCubes) =>
-        PlayerDataManager.PlayerData.MergeLayerInventoryData.MergeItemCount += baseCubes;
+    internal static void Refund(int baseCubes)
+    {
+        var stock = PlayerDataManager.PlayerData.MergeLayerInventoryData;
+        stock.MergeItemCount = Tally.Add(stock.MergeItemCount, Math.Max(0, baseCubes));
+    }
 }

@@ -68,7 +68,7 @@ public sealed class CubeGenerator : Component, IApplicationListener
     public void CollectCubeWithAnimation()
     {
         Saved.GeneratedCubeCount = Math.Max(Saved.GeneratedCubeCount - 1, 0);
-        Stock.MergeItemCount++;
+        Stock.MergeItemCount = Tally.Add(Stock.MergeItemCount, 1);
         Saved.LastCountdownStartTime = TimeStamp.Now;
         button.GetCollectCubeAnimation().Animate(mergeItemCountIndicator, UpdateMergeItemBubbles);
         button.SetButton(Saved.GeneratedCubeCount);

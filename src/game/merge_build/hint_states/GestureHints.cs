@@ -4,6 +4,13 @@ namespace GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement.Sta
 public abstract class GestureHint(GameplayHelpStateManager hints, Action handAnimation) : Hint(hints)
 {
     public override void Start() => handAnimation();
+
+    // The hand comes from the refused cube to its button, to lead the eye there.
+    public override void OnDragRefused(Vec3 at)
+    {
+        base.OnDragRefused(at);
+        Hints.BringHandFrom(at);
+    }
 }
 
 /// <summary>Points at Build when that would finish the structure.</summary>

@@ -28,4 +28,11 @@ public abstract class Hint(GameplayHelpStateManager hints) : State(hints), IGame
     public void OnItemRewarded() => Hints.ChangeStateToIdle();
 
     public void OnDragEnded() => Hints.ChangeStateToIdle();
+
+    /// <summary>Shows the move it wants again, so that a locked board never just ignores the player.</summary>
+    public virtual void OnDragRefused(Vec3 at)
+    {
+        Hints.HideHand();
+        Start();
+    }
 }

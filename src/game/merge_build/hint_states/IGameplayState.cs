@@ -36,4 +36,7 @@ public interface IGameplayState
     void OnDragBegan();
 
     void OnDragEnded();
+
+    /// <summary>The player tried to pick up a cube at a point while the board was locked.</summary>
+    void OnDragRefused(Vec3 at);
 }

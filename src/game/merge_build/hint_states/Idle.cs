@@ -12,7 +12,10 @@ public sealed class Idle(GameplayHelpStateManager hints, float waitDuration) : S
 
     public override Enum Type => StateType.Idle;
 
-    public override void Start() => RestartWait();
+    private GameplayHelpStateManager Hints => (GameplayHelpStateManager)stateMachine;
+
+    // A pour may have begun while a hint was on show, before this state could hear of it.
+    public override void Start() => SetLock(out stateChangeLockedByAddCube, Hints.IsAddingCubes);
 
     public bool IsStateChangeLocked() =>
         stateChangeLockedByDrag || stateChangeLockedByBuild || stateChangeLockedByAddCube;
@@ -21,7 +24,7 @@ public sealed class Idle(GameplayHelpStateManager hints, float waitDuration) : S
     {
         if (GameTime.Now <= lastDecisionTime + waitDuration || IsStateChangeLocked())
             return;
-        ((GameplayHelpStateManager)stateMachine).CheckStateChange();
+        Hints.CheckStateChange();
         RestartWait();
     }
 
@@ -31,11 +34,15 @@ public sealed class Idle(GameplayHelpStateManager hints, float waitDuration) : S
 
     public void OnAddCubesStart() => SetLock(out stateChangeLockedByAddCube, true);
 
-    public void OnAddCubesEnd() => SetLock(out stateChangeLockedByAddCube, false);
+    public void OnAddCubesEnd() => SetLock(out stateChangeLockedByAddCube, Hints.IsAddingCubes);
 
     public void OnDragBegan() => SetLock(out stateChangeLockedByDrag, true);
 
     public void OnDragEnded() => SetLock(out stateChangeLockedByDrag, false);
+
+    public void OnDragRefused(Vec3 at)
+    {
+    }
 
     public void OnItemMerged() => RestartWait();
 

@@ -14,11 +14,18 @@ public sealed partial class GameplayHelpStateManager : StateMachine
 
     private bool isInTutorialMode;
 
+    /// <summary>Pours of cubes under way; two presses run two side by side.</summary>
+    private int runningAdds;
+
     private IGameplayState? Listener => State as IGameplayState;
+
+    /// <summary>Whether cubes are being added, which no hint may interrupt.</summary>
+    public bool IsAddingCubes => runningAdds > 0;
 
     public void Activate(bool active)
     {
         Unsubscribe();
+        runningAdds = 0;
         if (active)
         {
             Subscribe();
@@ -42,6 +49,8 @@ public sealed partial class GameplayHelpStateManager : StateMachine
 
     public void HideHand() => gameplayHelpManager.HideHand();
 
+    public void BringHandFrom(Vec3 from) => gameplayHelpManager.mergeAndBuildHandAnimator.ComeFrom(from);
+
     public void OnBuildStarted() => Listener?.OnBuildStarted();
 
     public void OnBuildEnded() => Listener?.OnBuildEnded();
@@ -50,15 +59,25 @@ public sealed partial class GameplayHelpStateManager : StateMachine
 
     public void OnItemRecycled() => Listener?.OnItemRecycled();
 
-    public void OnAddCubesStart() => Listener?.OnAddCubesStart();
+    public void OnAddCubesStart()
+    {
+        runningAdds++;
+        Listener?.OnAddCubesStart();
+    }
 
-    public void OnAddCubesEnd() => Listener?.OnAddCubesEnd();
+    public void OnAddCubesEnd()
+    {
+        runningAdds = Math.Max(0, runningAdds - 1);
+        Listener?.OnAddCubesEnd();
+    }
 
     public void OnItemRewarded() => Listener?.OnItemRewarded();
 
     public void OnDragBegan() => Listener?.OnDragBegan();
 
     public void OnDragEnded() => Listener?.OnDragEnded();
+
+    public void OnDragRefused(Vec3 at) => Listener?.OnDragRefused(at);
 
     protected override void OnFrame() => Listener?.Update();
 
@@ -75,6 +94,7 @@ public sealed partial class GameplayHelpStateManager : StateMachine
         RecycleBin.ItemRecycled += OnItemRecycled;
         MergeItemDragHandler.DragBegan += OnDragBegan;
         MergeItemDragHandler.DragEnded += OnDragEnded;
+        MergeItemDragHandler.DragRefused += OnDragRefused;
     }
 
     private void Unsubscribe()
@@ -88,5 +108,6 @@ public sealed partial class GameplayHelpStateManager : StateMachine
         RecycleBin.ItemRecycled -= OnItemRecycled;
         MergeItemDragHandler.DragBegan -= OnDragBegan;
         MergeItemDragHandler.DragEnded -= OnDragEnded;
+        MergeItemDragHandler.DragRefused -= OnDragRefused;
     }
 }

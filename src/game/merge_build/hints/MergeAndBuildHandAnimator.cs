@@ -6,6 +6,7 @@ public sealed class MergeAndBuildHandAnimator : Component
     private const float showDragCycleDuration = 1f;
     private const float dragStartWaitDuration = 0.75f;
     private const float dragEndWaitDuration = 0.75f;
+    private const float comeDuration = 0.5f;
 
     public required AnimationStates hand;
 
@@ -43,6 +44,17 @@ public sealed class MergeAndBuildHandAnimator : Component
             .Call(() => hand.Play("Drag"))
             .Pause(dragEndWaitDuration)
             .Looped();
+    }
+
+    /// <summary>Glides the shown gesture in from a point, and starts it again as the hand arrives.</summary>
+    public void ComeFrom(Vec3 from)
+    {
+        if (!hand.Object.Active || hand.Current is not { } gesture)
+            return;
+
+        var target = hand.Transform.Position;
+        hand.Transform.Position = from;
+        hand.Transform.MoveTo(target, comeDuration).Eased(Ease.InOutSine).WhenDone(() => hand.Play(gesture));
     }
 
     public void HideHand()

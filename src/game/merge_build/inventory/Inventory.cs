@@ -14,8 +14,6 @@ public sealed class Inventory : Component
 {
     private const int mergeItemsByRewardedCount = 20;
     private const string addCubePlacementID = "building_layer_add_cube";
-    private const int BaseDegree = 1;
-    private const int HighestDegree = 31;
 
     public required Board board;
     public required InventoryButton inventoryButton;
@@ -42,7 +40,7 @@ public sealed class Inventory : Component
     public void SetActive(bool active) => Object.Active = active;
 
     /// <summary>Adds to the stock and leaves the button as it is, to catch up when an effect has landed.</summary>
-    public void RecordAddedMergeItem(int count) => Stock = int.CreateSaturating((long)Stock + count);
+    public void RecordAddedMergeItem(int count) => Stock = Tally.Add(Stock, count);
 
     public void AddMergeItem(int count)
     {
@@ -73,7 +71,7 @@ public sealed class Inventory : Component
     {
         switch (cellData.ItemData)
         {
-            case MergeItemData { Degree: < BaseDegree or > HighestDegree } cube:
+            case MergeItemData cube when !PowerOf2Utility.IsCounted(cube.Degree):
                 Log.Warning($"Can't spawn start item of degree: {cube.Degree}");
                 return false;
             case MergeItemData cube when cube.Degree > maxMergeDegree || !board.Contains(cellData.Coord):
@@ -120,7 +118,7 @@ public sealed class Inventory : Component
         if (!board.TryGetEmptyCoord(out var coord))
             return false;
 
-        board.PlaceNewMergeItemOnCoord(CreateMergeItem(BaseDegree), coord);
+        board.PlaceNewMergeItemOnCoord(CreateMergeItem(PowerOf2Utility.BaseDegree), coord);
         return true;
     }
 

@@ -1,6 +1,7 @@
 using GameData.GameFlow;
 using PlayerDataManagement;
 using PlayerDataManagement.SaveData;
+using Utilities;
 
 namespace Gameplay.PlayerBase.EndLevel;
 
@@ -29,7 +30,7 @@ public sealed class PlayerInventoryInterface : Component
         if (!overflowEnabled && GetInventorySpace() == 0)
             return false;
         if (isLevelCompleted)
-            Record.MergeLayerInventoryData.MergeItemCount++;
+            Record.MergeLayerInventoryData.MergeItemCount = Tally.Add(Record.MergeLayerInventoryData.MergeItemCount, 1);
         else
             UnbankedCubes++;
         return true;
@@ -38,7 +39,8 @@ public sealed class PlayerInventoryInterface : Component
     /// <summary>Moves the bag into the saved stock, once its level counts as completed.</summary>
     public static void BankCubes()
     {
-        Record.MergeLayerInventoryData.MergeItemCount += UnbankedCubes;
+        var stock = Record.MergeLayerInventoryData;
+        stock.MergeItemCount = Tally.Add(stock.MergeItemCount, UnbankedCubes);
         UnbankedCubes = 0;
         isLevelCompleted = true;
     }

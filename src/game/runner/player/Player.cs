@@ -5,6 +5,7 @@ using HUD;
 using PlayerDataManagement;
 using PlayerDataManagement.SaveData;
 using SceneSingletons;
+using Utilities;
 
 namespace Gameplay.PlayerBase;
 
@@ -42,7 +43,7 @@ public sealed class Player : NonPersistentSceneSingleton<Player>
     {
         if (InstanceOrNull is not { } player)
             return;
-        Record.Money = player.Money + amount;
+        Record.Money = Tally.Add(player.Money, amount);
         player.recordedMoney = player.collectedMoney;
         player.ShowMoney();
     }
