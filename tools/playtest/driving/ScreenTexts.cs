@@ -72,7 +72,7 @@ public sealed record ScreenText(TextLabel Label, Box2 Box, float Size)
     }
 
     /// <summary>The pop-up or blocking view that a label stands on, or none for the screen itself.</summary>
-    private static SceneObject? LayerOf(UiLabel label)
+    private static SceneObject? LayerOf(TextLabel label)
     {
         for (var branch = label.Object; branch is not null; branch = branch.Transform.Parent?.Object)
         {
