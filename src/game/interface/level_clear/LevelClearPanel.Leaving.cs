@@ -54,6 +54,7 @@ public sealed partial class LevelClearPanel
         var canWarnForBuild = Record.MergeItemCapacityIgnorePopUpCounter % ClearsPerBagWarning == 0;
         progression.IsMergeLayerUnlocked |= isBagFull;
         Record.MergeItemCapacityIgnorePopUpCounter = isBagFull ? Record.MergeItemCapacityIgnorePopUpCounter + 1 : 0;
+        Keep();
 
         if (isBagFull && canWarnForBuild && !BuildingLayerDataManager.IsMergeLayerComplete
             && !MergeItemBagManager.PlayerHasUnlimitedCapacity(out _))

@@ -109,6 +109,7 @@ public sealed partial class LevelClearPanel : Component
         var extraCubes = EarnedMoneyPanel.Profit(multiplier, totalEarnedCubes);
         Record.Money += extraMoney;
         Record.MergeLayerInventoryData.MergeItemCount += extraCubes;
+        Keep();
 
         StartRoutine(earnedMoneyPanel.ShowEarnings(
             totalEarnedMoney + extraMoney, totalEarnedCubes + extraCubes, totalEarnedMoney, totalEarnedCubes,
@@ -133,6 +134,9 @@ public sealed partial class LevelClearPanel : Component
 
     private void ShowEarnings() => StartRoutine(earnedMoneyPanel.ShowEarnings(
         totalEarnedMoney, totalEarnedCubes, 0, 0, fadeIn: true, () => CallLater(EnableNextLevelPanel, 0.5f)));
+
+    /// <summary>Writes what the screen has just credited, so that leaving the game at any moment keeps it.</summary>
+    private static void Keep() => PlayerDataManager.Instance.SavePlayerData();
 
     private void CloseNextLevelPanel()
     {
