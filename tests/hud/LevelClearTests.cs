@@ -89,6 +89,30 @@ public class LevelClearTests
         Assert.Equal(warns, game.Has<BagFullPopUp>());
         Assert.Equal(counterAfter, game.Data.MergeItemCapacityIgnorePopUpCounter);
         Assert.True(game.Data.ProgressionData.IsMergeLayerUnlocked);
+        Assert.True(!warns || game.Shows(isUnlimited ? $"{stock}" : $"{stock}/100"));
+    }
+
+    [Fact]
+    public void The_counters_rise_with_the_cards_by_what_the_video_adds_and_only_one_video_is_offered()
+    {
+        using var game = Runs.AtStart(level: 2, edit: save =>
+            (save.Money, save.MergeLayerInventoryData.MergeItemCount) = (100, 10));
+        game.SkipToLevelClear(stars: 0, coins: 105, cubes: 7);
+        game.WaitForNextButton();
+        var offer = game.Find<LevelClearPanel>().rewardedButtonGroup;
+        Assert.True(game.Shows("105") && game.Shows("100") && game.Shows("10/25"));
+
+        game.Click("Multiply");
+        game.FinishVideo();
+        var multiplier = game.Find<RewardMultiplierBar>().GetMultiplier();
+        var (coins, cubes) = (EarnedMoneyPanel.Profit(multiplier, 105), EarnedMoneyPanel.Profit(multiplier, 7));
+        game.Run(0.5f);
+        Assert.False(game.Shows($"{100 + coins}") || game.Shows($"{105 + coins}"));
+        game.Run(2f);
+
+        Assert.True(game.Shows($"{105 + coins}") && game.Shows($"{7 + cubes}"));
+        Assert.True(game.Shows($"{100 + coins}") && game.Shows($"{10 + cubes}/25"));
+        Assert.False(game.CanClick(offer) || game.IsShown(offer.Object.Find<UiImage>()!));
     }
 
     // Counted from the stars that a chest takes, so that its design may change.
