@@ -64,6 +64,7 @@ public class BuildFlowTests
         var task = area.Structures[builtBefore].TaskData.PrizeData;
         var areaPrize = finishesArea ? PrizeTables.Prizes.AreaCompletionPrize : [];
         var earned = Sum(task, PrizeType.Coin) + Sum(areaPrize, PrizeType.Coin);
+        var boosters = Boosters(task) + Boosters(areaPrize);
         using var game = BoardGame.Open(slots: [2], board: [2], save: data =>
         {
             var done = area.Structures.Take(builtBefore).Select(structure => new StructureInfo(structure.ID, 2));
@@ -75,6 +76,7 @@ public class BuildFlowTests
             };
         });
         var money = game.Data.Money;
+        var boostersBefore = BoosterCount(game);
 
         game.Click<BuildButton>();
         game.RunUntil(() => !game.Has<Board>());
@@ -89,10 +91,18 @@ public class BuildFlowTests
         }
 
         Assert.Equal(money + earned, game.Data.Money);
+        Assert.Equal(boostersBefore + boosters, BoosterCount(game));
         Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
 
         static int Sum(IEnumerable<PrizeData> prizes, PrizeType type) =>
             prizes.Where(prize => prize.PrizeType == type).Sum(prize => prize.Value);
+
+        // A random booster is either kind.
+        static int Boosters(IEnumerable<PrizeData> prizes) => Sum(prizes, PrizeType.RandomBooster)
+            + Sum(prizes, PrizeType.CubeMagnetBooster) + Sum(prizes, PrizeType.DoubleValueBooster);
+
+        static int BoosterCount(TestGame game) =>
+            game.Data.BoosterData.CubeMagnetBoosterCount + game.Data.BoosterData.DoubleValueBoosterCount;
     }
 
     [Fact]

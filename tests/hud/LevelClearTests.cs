@@ -1,12 +1,69 @@
 using Content.Prizes;
 using Gameplay.UI.LevelEnd;
+using GameData.MetaData.Prizes;
 using Playtest.Driving;
+using UI;
 using Utilities;
 
 namespace Tests.Hud;
 
 public class LevelClearTests
 {
+    public enum Moment
+    {
+        StarsShown,
+        VideoWatched,
+        ChestShown,
+        BagChecked,
+    }
+
+    // The game is killed at each moment, without the chance to save: what the screen had credited by then
+    // is kept, and a chest on show is paid at the next start.
+    [Theory]
+    [InlineData(Moment.StarsShown)]
+    [InlineData(Moment.VideoWatched)]
+    [InlineData(Moment.ChestShown)]
+    [InlineData(Moment.BagChecked)]
+    public void What_the_screen_has_credited_outlives_a_kill(Moment moment)
+    {
+        var (perChest, chest) = (PrizeTables.Prizes.StarCollectCompletionStarCount, PrizeTables.Prizes.StarCollectCompletionPrize);
+        using var game = Runs.AtStart(level: 2, edit: save =>
+            (save.StarsCollected, save.Money, save.MergeLayerInventoryData.MergeItemCount) = (perChest - 3, 100, 25));
+        (int Coins, int Cubes) extra = (0, 0);
+
+        game.SkipToLevelClear(stars: 3, coins: 105, cubes: 7);
+        game.Run(0.6f);
+        if (moment == Moment.VideoWatched)
+        {
+            game.WaitForNextButton();
+            game.Click("Multiply");
+            game.FinishVideo();
+            var multiplier = game.Find<RewardMultiplierBar>().GetMultiplier();
+            extra = (EarnedMoneyPanel.Profit(multiplier, 105), EarnedMoneyPanel.Profit(multiplier, 7));
+        }
+        else if (moment is Moment.ChestShown or Moment.BagChecked)
+        {
+            game.WaitForNextButton();
+            game.Click("Next");
+            game.RunUntil(() => game.Has<PrizePanel>(), timeout: 5f);
+            extra = (Sum(PrizeType.Coin), Sum(PrizeType.Cube));
+        }
+
+        if (moment == Moment.BagChecked)
+            game.CollectPrizesUntil(game.Has<BagFullPopUp>);
+        game.Restart("Level", crashes: true);
+        game.Run(0.2f);
+
+        Assert.Equal((100 + extra.Coins, 25 + extra.Cubes), (game.Data.Money, game.Data.MergeLayerInventoryData.MergeItemCount));
+        Assert.Equal(perChest, game.Data.StarsCollected);
+        Assert.Equal(moment >= Moment.ChestShown ? perChest : 0, game.Data.PrizeTracker.StarsUsedForPrize);
+        Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
+        Assert.Equal(moment == Moment.BagChecked, game.Data.ProgressionData.IsMergeLayerUnlocked);
+
+        // The cards wait for the pets, which open later.
+        int Sum(PrizeType type) => chest.Where(prize => prize.PrizeType == type).Sum(prize => prize.Value);
+    }
+
     // The counter counts the clears with a full bag; the warning comes at every third of them.
     [Theory]
     [InlineData(25, false, 0, false, true, 1)]
@@ -32,6 +89,30 @@ public class LevelClearTests
         Assert.Equal(warns, game.Has<BagFullPopUp>());
         Assert.Equal(counterAfter, game.Data.MergeItemCapacityIgnorePopUpCounter);
         Assert.True(game.Data.ProgressionData.IsMergeLayerUnlocked);
+        Assert.True(!warns || game.Shows(isUnlimited ? $"{stock}" : $"{stock}/100"));
+    }
+
+    [Fact]
+    public void The_counters_rise_with_the_cards_by_what_the_video_adds_and_only_one_video_is_offered()
+    {
+        using var game = Runs.AtStart(level: 2, edit: save =>
+            (save.Money, save.MergeLayerInventoryData.MergeItemCount) = (100, 10));
+        game.SkipToLevelClear(stars: 0, coins: 105, cubes: 7);
+        game.WaitForNextButton();
+        var offer = game.Find<LevelClearPanel>().rewardedButtonGroup;
+        Assert.True(game.Shows("105") && game.Shows("100") && game.Shows("10/25"));
+
+        game.Click("Multiply");
+        game.FinishVideo();
+        var multiplier = game.Find<RewardMultiplierBar>().GetMultiplier();
+        var (coins, cubes) = (EarnedMoneyPanel.Profit(multiplier, 105), EarnedMoneyPanel.Profit(multiplier, 7));
+        game.Run(0.5f);
+        Assert.False(game.Shows($"{100 + coins}") || game.Shows($"{105 + coins}"));
+        game.Run(2f);
+
+        Assert.True(game.Shows($"{105 + coins}") && game.Shows($"{7 + cubes}"));
+        Assert.True(game.Shows($"{100 + coins}") && game.Shows($"{10 + cubes}/25"));
+        Assert.False(game.CanClick(offer) || game.IsShown(offer.Object.Find<UiImage>()!));
     }
 
     // Counted from the stars that a chest takes, so that its design may change.

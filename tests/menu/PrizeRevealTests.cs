@@ -1,3 +1,4 @@
+using Content.MergeAndBuild;
 using GameData.MetaData.Prizes;
 using Gameplay.UI.Core;
 using GameplayMeta.MergeAndBuildGameplay.UI;
@@ -13,13 +14,16 @@ public sealed class PrizeRevealTests
     private static List<PrizeData> Chest => [new(Coin, 100), new(Coin, 250), new(Cube, 3)];
 
     // From the paid-out video: before the prizes fly, during the first coin flight, while the second
-    // one is still counting, and once all of them have arrived.
+    // one is still counting, and once all of them have arrived; by quitting, or by a kill that cannot save.
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(1.4f)]
-    [InlineData(2.3f)]
-    [InlineData(8f)]
-    public void A_doubled_chest_pays_each_prize_twice_whenever_the_game_is_left(float secondsAfterVideo)
+    [InlineData(0.5f, false)]
+    [InlineData(1.4f, false)]
+    [InlineData(2.3f, false)]
+    [InlineData(8f, false)]
+    [InlineData(0.5f, true)]
+    [InlineData(1.4f, true)]
+    [InlineData(8f, true)]
+    public void A_doubled_chest_pays_each_prize_twice_whenever_the_game_is_left(float secondsAfterVideo, bool crashes)
     {
         using var game = MenuGame.Start(save => save.Money = 0);
         var design = Chest;
@@ -32,7 +36,8 @@ public sealed class PrizeRevealTests
         game.Click("Double Prizes");
         game.FinishVideo();
         game.Run(secondsAfterVideo);
-        game.RestartAtMenu();
+        game.Restart(MergeAndBuildScene.Name, crashes);
+        game.Run(0.2f);
 
         Assert.Equal((700, 6), (game.Data.Money, game.Data.MergeLayerInventoryData.MergeItemCount));
         Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);

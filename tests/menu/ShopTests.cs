@@ -1,4 +1,5 @@
 using GameplayMeta.MergeAndBuildGameplay.UI;
+using GameplayMeta.MergeAndBuildGameplay.UI.Core;
 using Playtest.Driving;
 using UI;
 
@@ -97,5 +98,23 @@ public sealed class ShopTests
         game.Click(GameScreen.Size * new Vec2(0.5f, 0.65f));
         game.Run(0.2f);
         Assert.Equal(0f, list.Alpha);
+    }
+
+    // Before the pets open a chest neither lists cards nor pays them: what it shows is what it gives.
+    [Theory]
+    [InlineData(4, new[] { "x20" })]
+    [InlineData(20, new[] { "x4", "x20" })]
+    public void A_chest_lists_what_it_pays_and_its_cards_only_once_the_pets_are_open(int savedLevel, string[] rows)
+    {
+        using var game = MenuGame.In("Shop", save => (save.LevelNumber, save.Money) = (savedLevel, 3500));
+        var rare = game.Find<ShopPopUp>().rareChest;
+
+        string[] listed = [.. rare.Object.FindAllBelow<ShopItemContent>().Select(row => row.valueText.Text)];
+        Assert.Equal(rows, listed);
+        game.Click("Buy RARE");
+        game.CollectOpenPrize();
+
+        Assert.Equal(20, game.Data.MergeLayerInventoryData.MergeItemCount);
+        Assert.Equal(savedLevel >= 7, game.Data.PetCollectionData.PetSets.Count > 0);
     }
 }

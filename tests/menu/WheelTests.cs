@@ -1,4 +1,5 @@
 using System.Globalization;
+using GameData.MetaData.Prizes;
 using Playtest.Driving;
 using UI;
 using UI.WheelOfFortune;
@@ -84,6 +85,36 @@ public sealed class WheelTests
         });
 
         Assert.Equal(5, Spins(game));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_the_game_during_a_spin_keeps_its_prize_for_the_next_start(bool crashes)
+    {
+        using var game = MenuGame.In("Wheel", save => save.Money = 0);
+        game.Data.WheelOfFortuneData.WheelOfFortuneSpinTokenCount = 1;
+        game.Find<WheelOfFortunePanel>().Prepare();
+        game.Click("Video Spin");
+        game.FinishVideo();
+        game.Run(3f);
+        var owed = Assert.Single(game.Data.PrizeTracker.UncollectedPrizeData);
+        var (type, value, stock) = (owed.PrizeType, owed.Value, game.Data.MergeLayerInventoryData.MergeItemCount);
+
+        game.Restart(game.SceneName, crashes);
+        game.Run(0.2f);
+
+        Assert.Equal(0, Spins(game));
+        Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
+        var paid = type switch
+        {
+            PrizeType.Coin => game.Data.Money,
+            PrizeType.Cube => game.Data.MergeLayerInventoryData.MergeItemCount - stock,
+            PrizeType.CubeMagnetBooster => game.Data.BoosterData.CubeMagnetBoosterCount - 3,
+            PrizeType.DoubleValueBooster => game.Data.BoosterData.DoubleValueBoosterCount - 3,
+            _ => value,
+        };
+        Assert.Equal(value, paid);
     }
 
     [Fact]

@@ -46,7 +46,7 @@ public sealed record RunnerInterface(
         var bag = outcome.AddBag(mainCamera);
         var hud = AddHud(counters, run, canvas.Camera);
         ui.prizePanel = PrizeScreens.Build(prizes, counters, hud);
-        ui.levelClearPanel = outcome.AddLevelClear(ui, hud);
+        ui.levelClearPanel = outcome.AddLevelClear(ui, hud, bag);
         ui.activationPanel = outcome.AddActivationPanel(cards);
         ui.bagFullPopUp = outcome.AddBagFullPopUp(ui);
         return new RunnerInterface(ui, hud, bag, boosters.AddBoosters(ui, hud), cards, headStart);

@@ -6,6 +6,7 @@ namespace Content.LevelClear;
 internal static class EarningsView
 {
     private static readonly Vec2 BarSize = new(860f, 100f);
+    private static readonly Vec2 MultiplySize = new(660f, 190f);
 
     // Narrower the more they pay; the shares of the bar add up to 1.
     private static readonly (float Multiplier, float Share, Rgba Color)[] Multipliers =
@@ -17,19 +18,39 @@ internal static class EarningsView
         (1.5f, 0.23f, Palette.Orange),
     ];
 
-    public static EarnedMoneyPanel AddEarnings(this SceneObject parent, Vec2 at)
+    /// <summary>The cards hold only what was earned; what the video would add is written on its button.</summary>
+    public static EarnedMoneyPanel AddEarnings(this SceneObject parent, Vec2 at, (UiLabel Coins, UiLabel Cubes) profit)
     {
         var root = parent.AddRect("Earnings", position: at);
-        var (money, moneyProfit) = AddTally(root, Icons.Coin, x: -225f);
-        var (cubes, cubesProfit) = AddTally(root, Icons.Cube, x: 225f);
         return root.Add(new EarnedMoneyPanel
         {
             moneyEarnedInLevelCG = root.Add(new UiGroup { Alpha = 0f }),
-            earnedMoneyText = money,
-            earnedCubesText = cubes,
-            earnedMoneyProfitText = moneyProfit,
-            earnedCubesProfitText = cubesProfit,
+            earnedMoneyText = AddTally(root, Icons.Coin, x: -225f),
+            earnedCubesText = AddTally(root, Icons.Cube, x: 225f),
+            earnedMoneyProfitText = profit.Coins,
+            earnedCubesProfitText = profit.Cubes,
         });
+    }
+
+    /// <summary>The video button, which says under its caption how many coins and cubes the video would add.</summary>
+    public static (UiLabel Coins, UiLabel Cubes) AddMultiplyButton(this SceneObject parent, Vec2 at, Action onClick)
+    {
+        var button = parent.AddBlankButton(
+            "Multiply", Palette.Purple, MultiplySize, at, onClick, new RewardedVideoButton { Placement = "level_end_multiplier" });
+        button.Object.Breathing(1.04f);
+        var face = button.Face.Object;
+        var (width, height) = (face.Rect.Size.X, face.Rect.Size.Y);
+        var iconSize = height * 0.72f;
+        face.AddIcon(Icons.Video, iconSize, new Vec2(0.2f * height + (iconSize - width) / 2f, 0f));
+        button.Label = face.AddText("MULTIPLY", 64f, new Vec2(440f, 76f), new Vec2(66f, 34f));
+
+        // Each amount stands just before its own icon.
+        var coins = face.AddText("", 52f, new Vec2(170f, 64f), new Vec2(-72f, -38f));
+        face.AddIcon(Icons.Coin, 58f, new Vec2(50f, -38f));
+        var cubes = face.AddText("", 52f, new Vec2(120f, 64f), new Vec2(150f, -38f));
+        face.AddIcon(Icons.Cube, 58f, new Vec2(246f, -38f));
+        coins.Align = cubes.Align = TextAlign.Right;
+        return (coins, cubes);
     }
 
     public static RewardMultiplierBar AddMultiplierBar(this SceneObject parent, EarnedMoneyPanel earnings, Vec2 at)
@@ -53,13 +74,11 @@ internal static class EarningsView
         return track.Add(new UiSlider { Handle = pointer.Pin(Spot.BottomLeft, new Vec2(0f, -16f)) });
     }
 
-    private static (UiLabel Amount, UiLabel Profit) AddTally(SceneObject parent, Picture icon, float x)
+    private static UiLabel AddTally(SceneObject parent, Picture icon, float x)
     {
         var card = parent.AddCard(Palette.Cream, new Vec2(426f, 200f), new Vec2(x, 0f)).Object;
         card.AddIcon(icon, 140f, new Vec2(-118f, 6f));
-        return (
-            card.AddPlainText("", 100f, new Vec2(226f, 120f), new Vec2(72f, 8f), Palette.Ink),
-            card.AddText("", 68f, new Vec2(240f, 84f), new Vec2(90f, 98f)));
+        return card.AddPlainText("", 100f, new Vec2(226f, 120f), new Vec2(72f, 8f), Palette.Ink);
     }
 
     private static RewardMultiplierBarSection AddSection(SceneObject bar, int index)

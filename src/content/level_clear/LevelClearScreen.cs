@@ -1,5 +1,6 @@
 using Content.Cards;
 using HUD;
+using MergeItemBag.UI;
 using UI;
 
 namespace Content.LevelClear;
@@ -9,11 +10,12 @@ internal static class LevelClearScreen
 {
     private static readonly Vec2 CrownAt = new(0f, 590f);
     private static readonly Vec2 HeaderAt = new(0f, 385f);
+    private const float TabY = 60f;
 
     private static readonly (Vec2 At, float Size, float Tilt)[] StarPlaces =
         [(new(-280f, 585f), 250f, 14f), (new(0f, 650f), 320f, 0f), (new(280f, 585f), 250f, -14f)];
 
-    public static LevelClearPanel AddLevelClear(this SceneObject canvas, UIManager ui, HUDManager hud)
+    public static LevelClearPanel AddLevelClear(this SceneObject canvas, UIManager ui, HUDManager hud, MergeItemBagPanel bag)
     {
         var root = canvas.AddLayer("Level Clear");
         AddSky(root);
@@ -23,11 +25,13 @@ internal static class LevelClearScreen
         var header = AddHeader(contents);
         var middle = contents.AddRect("Middle", position: new Vec2(0f, 80f));
         var cardBar = middle.AddCardBar(new Vec2(0f, -20f));
-        var earnings = middle.AddEarnings(new Vec2(0f, -410f));
-        var chest = contents.AddStarChestTab(ui.prizePanel, y: 60f);
         var ways = root.AddLayer("Ways On");
         var offer = ways.AddLayer("Multiplier Offer");
-        var panel = root.Add(new LevelClearPanel
+        LevelClearPanel panel = null!;
+        var profit = offer.AddMultiplyButton(new Vec2(0f, -662f), () => panel.OnRewardedMultiplierButton());
+        var earnings = middle.AddEarnings(new Vec2(0f, -410f), profit);
+        var (chest, tab) = contents.AddStarChestTab(ui.prizePanel, y: TabY);
+        panel = root.Add(new LevelClearPanel
         {
             uiManager = ui,
             hudManager = hud,
@@ -37,16 +41,17 @@ internal static class LevelClearScreen
             starBgs = [.. StarPlaces.Select(place => AddStarShape(contents, Icons.StarEmpty, place))],
             stars = [.. StarPlaces.Select(place => AddStar(contents, place))],
             starCollection = chest,
-            starPrizeIcon = chest.Object.Rect,
-            starPrizeIconRefPoint = root.AddRect("Star Target", position: new Vec2(-340f, 110f)).Transform,
+            starPrizeIcon = tab,
+            starPrizeIconRefPoint = root.AddRect("Star Target", position: StarChestViews.TabChestAt(TabY)).Transform,
             header = header,
             collectionProgressionBar = cardBar,
             earnedMoneyPanel = earnings,
             rewardMultiplierBar = root.AddMultiplierBar(earnings, new Vec2(0f, -440f)),
             nextLevelPanel = ways.Add(new UiGroup()),
             rewardedButtonGroup = offer.Add(new UiGroup()),
+            mergeItemBagPanel = bag,
         });
-        AddButtons(ways, offer, panel);
+        ways.AddButton("Next", "NEXT", Palette.Green, new Vec2(560f, 150f), new Vec2(0f, -852f), panel.OnNextLevelButton, Icons.Play);
         root.AddConfetti(new Vec2(-300f, 600f));
         root.AddConfetti(new Vec2(300f, 600f));
         root.Add(new FadeIn { Group = panel.canvasGroup });
@@ -81,15 +86,6 @@ internal static class LevelClearScreen
         var star = AddStarShape(parent, Icons.Star, place).Object;
         star.AddSparkles(new Vec2(place.Size * 0.7f), perSecond: 2f);
         return star.Add(new BurstWhenGrown { Burst = burst }).Transform;
-    }
-
-    private static void AddButtons(SceneObject ways, SceneObject offer, LevelClearPanel panel)
-    {
-        offer.AddVideoButton(
-                "Multiply", "MULTIPLY", "level_end_multiplier", new Vec2(560f, 150f), new Vec2(0f, -640f),
-                panel.OnRewardedMultiplierButton)
-            .Object.Breathing(1.04f);
-        ways.AddButton("Next", "NEXT", Palette.Green, new Vec2(560f, 150f), new Vec2(0f, -820f), panel.OnNextLevelButton, Icons.Play);
     }
 
     /// <summary>Throws a burst the first time that its object has swollen to nearly full size.</summary>

@@ -6,6 +6,9 @@ public sealed class EarnedMoneyPanel : Component
     private const float defaultFadeDuration = 0.15f;
     private const float incrementDuration = 1f;
 
+    /// <summary>How long a count-up takes, for whatever counts along.</summary>
+    public const float IncrementDuration = incrementDuration;
+
     public required UiGroup moneyEarnedInLevelCG;
     public required UiLabel earnedMoneyText;
     public required UiLabel earnedCubesText;

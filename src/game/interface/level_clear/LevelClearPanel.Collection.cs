@@ -13,6 +13,8 @@ public sealed partial class LevelClearPanel
 
     private IEnumerator<Wait> ShowCollectionProgress(CollectionManager collection, Action onDone)
     {
+        // Dealt cards and prizes that have arrived are kept as soon as the step is over.
+        onDone = Keep + onDone;
         var level = Record.LevelNumber;
         nextSpan = (collection.GetNextPowerCubeProgressionData(level + 1).Target, collection.GetNextPowerCubeIcon(level + 1));
         collectionProgressionBar.Prepare(collection, level);
@@ -59,8 +61,10 @@ public sealed partial class LevelClearPanel
                 break;
             default:
                 onDone();
-                break;
+                return;
         }
+
+        Keep();
     }
 
     private void DimContents()

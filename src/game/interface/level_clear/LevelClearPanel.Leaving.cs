@@ -15,6 +15,9 @@ public sealed partial class LevelClearPanel
     private const float starCollectionPanelHideDelay = 0.25f;
     private const int ClearsPerBagWarning = 3;
 
+    /// <summary>How far the star chest's pivot slides in, as a share of its width.</summary>
+    public const float StarPrizeIconShownPivot = 0.035f;
+
     public void OnNextLevelButton()
     {
         collectionProgressionBar.Disappear();
@@ -29,7 +32,7 @@ public sealed partial class LevelClearPanel
         CloseAllButStars();
         var countBefore = starCollection.GetCurrentStarCount() - collectedStars;
         starCollection.SetStarCount(countBefore);
-        starPrizeIcon.PivotXTo(0.035f, starCollectAnimDurationPerStar / 2f);
+        starPrizeIcon.PivotXTo(StarPrizeIconShownPivot, starCollectAnimDurationPerStar / 2f);
         foreach (var (index, star) in GetStarsToAnimate(collectedStars).Index())
             StartRoutine(FlyStar(star, index + 1, countBefore));
 
@@ -54,6 +57,8 @@ public sealed partial class LevelClearPanel
         var canWarnForBuild = Record.MergeItemCapacityIgnorePopUpCounter % ClearsPerBagWarning == 0;
         progression.IsMergeLayerUnlocked |= isBagFull;
         Record.MergeItemCapacityIgnorePopUpCounter = isBagFull ? Record.MergeItemCapacityIgnorePopUpCounter + 1 : 0;
+        Keep();
+        ShowStock();
 
         if (isBagFull && canWarnForBuild && !BuildingLayerDataManager.IsMergeLayerComplete
             && !MergeItemBagManager.PlayerHasUnlimitedCapacity(out _))
@@ -66,6 +71,13 @@ public sealed partial class LevelClearPanel
     {
         uiManager.ShowBagFullPopUp();
         Object.Active = false;
+    }
+
+    // Once the board unlocks, every count of cubes on screen is read against the new capacity at once.
+    private void ShowStock()
+    {
+        hudManager.GetMergeItemCountIndicator().UpdateValue();
+        mergeItemBagPanel.ShowMergeItemCount();
     }
 
     private void CloseAllButStars()

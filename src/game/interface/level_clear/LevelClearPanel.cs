@@ -3,6 +3,7 @@ using Gameplay.UI.LevelEnd;
 using HUD;
 using HUD.Core;
 using Managers;
+using MergeItemBag.UI;
 using PlayerDataManagement;
 using PlayerDataManagement.SaveData;
 
@@ -36,6 +37,9 @@ public sealed partial class LevelClearPanel : Component
     public required RewardMultiplierBar rewardMultiplierBar;
     public required UiGroup nextLevelPanel;
     public required UiGroup rewardedButtonGroup;
+
+    /// <summary>The bar that the level's end filled, still in view behind the bag-full pop-up.</summary>
+    public required MergeItemBagPanel mergeItemBagPanel;
 
     private int collectedStars;
     private int totalEarnedMoney;
@@ -99,7 +103,10 @@ public sealed partial class LevelClearPanel : Component
     public void OnReward()
     {
         rewardMultiplierBar.Hide(1.5f);
-        rewardedButtonGroup.Interactable = false;
+
+        // A level's earnings are multiplied once: the offer goes with its bar.
+        (rewardedButtonGroup.Interactable, rewardedButtonGroup.BlocksPointer) = (false, false);
+        rewardedButtonGroup.FadeTo(0f, SlideDuration).After(1.5f);
         MultiplyEarnings(rewardMultiplierBar.GetMultiplier());
     }
 
@@ -109,6 +116,7 @@ public sealed partial class LevelClearPanel : Component
         var extraCubes = EarnedMoneyPanel.Profit(multiplier, totalEarnedCubes);
         Record.Money += extraMoney;
         Record.MergeLayerInventoryData.MergeItemCount += extraCubes;
+        Keep();
 
         StartRoutine(earnedMoneyPanel.ShowEarnings(
             totalEarnedMoney + extraMoney, totalEarnedCubes + extraCubes, totalEarnedMoney, totalEarnedCubes,
@@ -116,6 +124,18 @@ public sealed partial class LevelClearPanel : Component
         earnedMoneyPanel.HidePotentialEarnings();
         hudManager.UpdateMoneyIndicator(extraMoney, MoneyIndicatorMessageType.UIPanel);
         hudManager.GetMergeItemCountIndicator().UpdateValue();
+        CountUpCounters(extraMoney, extraCubes);
+    }
+
+    /// <summary>The counters at the top rise with the cards, and by as much, so that they agree once counted.</summary>
+    private void CountUpCounters(int coins, int cubes)
+    {
+        var (money, stock) = (Record.Money, Record.MergeLayerInventoryData.MergeItemCount);
+        var (coinCounter, cubeCounter) = (hudManager.GetMoneyIndicator(), hudManager.GetMergeItemCountIndicator());
+        Tweens.Number(coinCounter.moneyText, money - coins, money, EarnedMoneyPanel.IncrementDuration,
+            shown => coinCounter.UpdateMoneyText((int)MathF.Round(shown)));
+        Tweens.Number(cubeCounter.mergeItemCountText, stock - cubes, stock, EarnedMoneyPanel.IncrementDuration,
+            shown => cubeCounter.UpdateMergeItemCountText((int)MathF.Round(shown)));
     }
 
     private IEnumerator<Wait> Celebrate(CollectionManager collectionManager)
@@ -133,6 +153,9 @@ public sealed partial class LevelClearPanel : Component
 
     private void ShowEarnings() => StartRoutine(earnedMoneyPanel.ShowEarnings(
         totalEarnedMoney, totalEarnedCubes, 0, 0, fadeIn: true, () => CallLater(EnableNextLevelPanel, 0.5f)));
+
+    /// <summary>Writes what the screen has just credited, so that leaving the game at any moment keeps it.</summary>
+    private static void Keep() => PlayerDataManager.Instance.SavePlayerData();
 
     private void CloseNextLevelPanel()
     {

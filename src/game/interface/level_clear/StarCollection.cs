@@ -77,6 +77,9 @@ public sealed class StarCollection : Component
     {
         prizePanel.PrepareForPrizeBox(GetPrizeData(), PrizeBoxType.Star, true, starChestMultiplierPlacementID, callback);
         OnPrizePrepared();
+
+        // The stars are spent and the prizes listed together, so that leaving now pays them at the next start.
+        PlayerDataManager.Instance.SavePlayerData();
     }
 
     public void OnPrizePrepared() => Tracker.StarsUsedForPrize += StarsPerChest;

@@ -1,6 +1,5 @@
 using FX;
 using GameData.MetaData.Prizes;
-using Gameplay.Boosters;
 using HUD.Core;
 using PetCollection;
 using PlayerDataManagement;
@@ -13,8 +12,6 @@ namespace HUD;
 /// </summary>
 public sealed class PrizeCollector : Component
 {
-    private const float MagnetDrawThreshold = 0.7f;
-
     public required CardCollector cardCollector;
     public required HUDManager hudManager;
     public required ITemplate<PrizeCollectEffect> coinPrizeCollectAnimationPrefab;
@@ -31,8 +28,7 @@ public sealed class PrizeCollector : Component
         if (!isPrizeValid)
             return;
 
-        if (prizeData.PrizeType == PrizeType.RandomBooster)
-            prizeData.PrizeType = GetRandomBooster();
+        PrizeLedger.DrawBooster(prizeData);
         PrizeLedger.Owe(prizeData);
     }
 
@@ -87,13 +83,9 @@ public sealed class PrizeCollector : Component
     public void HideBoosterCollectPoint(float delay) =>
         boosterCollectPoint.FadeTo(0f, 0.35f).After(delay).WhenDone(() => boosterCollectPoint.Object.Active = false);
 
-    private static bool IsPrizeValid(PrizeType prizeType) =>
+    /// <summary>Whether a prize of this type can be given now: cards only once the pets are open.</summary>
+    public static bool IsPrizeValid(PrizeType prizeType) =>
         prizeType != PrizeType.CollectionCard || PetCollectionManager.IsPetCollectionUnlocked();
-
-    private static PrizeType GetRandomBooster() =>
-        Chance.Rules.Fraction() > MagnetDrawThreshold && BoosterManager.IsBoosterUnlocked(BoosterType.CubeMagnet)
-            ? PrizeType.CubeMagnetBooster
-            : PrizeType.DoubleValueBooster;
 
     /// <summary>How many coins one flying coin stands for.</summary>
     private static int GetPrizeCollectAnimValue(int value) => value switch

@@ -1,3 +1,4 @@
+using Gameplay.Boosters;
 using PlayerDataManagement;
 using Utilities;
 
@@ -9,15 +10,33 @@ namespace GameData.MetaData.Prizes;
 /// </summary>
 public static class PrizeLedger
 {
+    private const float MagnetDrawThreshold = 0.7f;
+
     private static PrizeTracker Tracker => PlayerDataManager.PlayerData.PrizeTracker;
 
     public static void Owe(PrizeData prize) => Tracker.AddUncollectedPrize(prize);
 
     public static void Strike(PrizeData prize) => Tracker.SetPrizeAsCollected(prize);
 
-    /// <summary>Pays out part of a prize, and strikes it off once nothing is left. Cards pay nothing here.</summary>
+    /// <summary>Turns a random booster into a definite one, in the record itself.</summary>
+    public static void DrawBooster(PrizeData prize)
+    {
+        if (prize.PrizeType != PrizeType.RandomBooster)
+            return;
+
+        prize.PrizeType = Chance.Rules.Fraction() > MagnetDrawThreshold
+            && BoosterManager.IsBoosterUnlocked(BoosterType.CubeMagnet)
+                ? PrizeType.CubeMagnetBooster
+                : PrizeType.DoubleValueBooster;
+    }
+
+    /// <summary>
+    /// Pays out part of a prize, and strikes it off once nothing is left. A random booster that was listed
+    /// undrawn is drawn now. Cards pay nothing here.
+    /// </summary>
     public static void Pay(PrizeData prize, int amount)
     {
+        DrawBooster(prize);
         var player = PlayerDataManager.PlayerData;
         var (stock, boosters) = (player.MergeLayerInventoryData, player.BoosterData);
         switch (prize.PrizeType)

@@ -2,6 +2,7 @@ using GameData.MetaData.Prizes;
 using Gameplay.UI.Core;
 using HUD;
 using Managers;
+using PlayerDataManagement;
 
 namespace UI;
 
@@ -176,6 +177,7 @@ public sealed class PrizePanel : Component
             return;
 
         Double();
+        PlayerDataManager.Instance.SavePlayerData();
         CallLater(Collect, 0.75f);
         SetPanel(ActionPanel, false);
     }

@@ -1,4 +1,5 @@
 using GameData.MetaData.Prizes;
+using HUD;
 
 namespace GameplayMeta.MergeAndBuildGameplay.UI.Core;
 
@@ -15,9 +16,10 @@ public abstract class ChestContentsView : Component
 
     private bool showingInfoPanel;
 
+    /// <summary>Lists what the chest gives now, which leaves out its cards until the pets are open.</summary>
     protected void ListContents(ChestData chest)
     {
-        foreach (var prize in chest.PrizeData)
+        foreach (var prize in chest.PrizeData.Where(prize => PrizeCollector.IsPrizeValid(prize.PrizeType)))
             shopItemContentPrefab.Make(shopItemContentsParent).Prepare(prize);
     }
 

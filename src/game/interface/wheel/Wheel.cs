@@ -1,5 +1,7 @@
 using GameData.MetaData;
+using GameData.MetaData.Prizes;
 using GameplayMeta.MergeAndBuildGameplay.UI;
+using PlayerDataManagement;
 
 namespace UI.WheelOfFortune;
 
@@ -38,11 +40,17 @@ public sealed class Wheel : Component
         this.onSpinEnd = onSpinEnd;
         spinning = true;
         var winner = Chance.Rules.OneOf(sections);
+
+        // Owed from the start, as the token is spent, so that leaving during the turn still pays the prize.
+        var owed = new PrizeData(winner.GetPrizeData());
+        PrizeLedger.Owe(owed);
+        PlayerDataManager.Instance.SavePlayerData();
+
         var endAngle = -(winner.GetLocalRotationZ() + 360f * Chance.Rules.OneOf(TurnCounts));
         var duration = Chance.Rules.Between(minSpinDuration, maxSpinDuration);
         Tweens.Number(pivot, pivot.LocalRotation.Degrees.Z, endAngle, duration, TurnTo)
             .Eased(Ease.OutCubic)
-            .WhenDone(() => StartRoutine(HandOver(winner)));
+            .WhenDone(() => StartRoutine(HandOver(winner, owed)));
         animator.Spin();
     }
 
@@ -50,7 +58,7 @@ public sealed class Wheel : Component
 
     private void TurnTo(float degrees) => pivot.LocalRotation = Quat.FromDegrees(0f, 0f, degrees);
 
-    private IEnumerator<Wait> HandOver(Section winner)
+    private IEnumerator<Wait> HandOver(Section winner, PrizeData owed)
     {
         animator.PostSpin();
         yield return Wait.Seconds(HandOverDelay);
@@ -58,6 +66,9 @@ public sealed class Wheel : Component
         spinning = false;
         onSpinEnd?.Invoke();
         var start = winner.GetPrizeIcon().Position;
+
+        // The pop-up lists it anew.
+        PrizeLedger.Strike(owed);
         uiManager.GivePrize(winner.GetPrizeData(), start, true, wofRewardMultiplierPlacementID, PrepareSections);
     }
 }

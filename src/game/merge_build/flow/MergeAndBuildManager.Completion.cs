@@ -97,14 +97,9 @@ public sealed partial class MergeAndBuildManager
 
     private static List<PrizeData> Owe(IEnumerable<PrizeData> prizes)
     {
-        // Only what can be credited as it stands: a random booster is drawn, and a card dealt, by the pop-up itself.
+        // All but the cards, which only the pop-up deals. A random booster is listed undrawn, and drawn when paid.
         List<PrizeData> owed =
-        [
-            .. prizes
-                .Where(prize => prize.PrizeType is PrizeType.Coin or PrizeType.Cube
-                    or PrizeType.CubeMagnetBooster or PrizeType.DoubleValueBooster)
-                .Select(prize => new PrizeData(prize)),
-        ];
+            [.. prizes.Where(prize => prize.PrizeType != PrizeType.CollectionCard).Select(prize => new PrizeData(prize))];
         owed.ForEach(PrizeLedger.Owe);
         return owed;
     }

@@ -16,6 +16,9 @@ public sealed class MergeItemBagPanel : Component
         mergeItemCapacityBar.AnimateBarFill();
     }
 
+    /// <summary>Shows the stock as it is now, without the punch or the message of an arriving cube.</summary>
+    public void ShowMergeItemCount() => mergeItemCapacityBar.UpdateBar(showMessageIfIsFull: false);
+
     public SceneTransform GetMergeItemCapacityBarPoint() => mergeItemCapacityBar.GetBasePointTransform();
 
     /// <summary>Exactly one of the two actions runs, and the first finds the capacity unlimited.</summary>

@@ -69,12 +69,14 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
         else
             Record.LevelNumber++;
         PlayerInventoryInterface.BankCubes();
+
+        // The stars are counted before the save, so that leaving on the level-clear screen keeps them.
+        var stars = Math.Min(CollectableDataManager.Instance.CollectedStarCountInLevel, StarsPerLevel);
+        Record.StarsCollected += stars;
         PlayerDataManager.Instance.SavePlayerData();
 
-        var stars = Math.Min(CollectableDataManager.Instance.CollectedStarCountInLevel, StarsPerLevel);
         uiManager.HideGameContents();
         uiManager.ShowLevelClear(totalMoneyToShow, earnedCubes, stars, collectionManager);
-        Record.StarsCollected += stars;
         MusicManager.Instance.LowerThemeMusicVolume();
     }
 
