@@ -6,6 +6,7 @@ using Managers;
 using MergeItemBag.UI;
 using PlayerDataManagement;
 using PlayerDataManagement.SaveData;
+using Utilities;
 
 namespace UI;
 
@@ -114,8 +115,9 @@ public sealed partial class LevelClearPanel : Component
     {
         var extraMoney = EarnedMoneyPanel.Profit(multiplier, totalEarnedMoney);
         var extraCubes = EarnedMoneyPanel.Profit(multiplier, totalEarnedCubes);
-        Record.Money += extraMoney;
-        Record.MergeLayerInventoryData.MergeItemCount += extraCubes;
+        Record.Money = Tally.Add(Record.Money, extraMoney);
+        var stock = Record.MergeLayerInventoryData;
+        stock.MergeItemCount = Tally.Add(stock.MergeItemCount, extraCubes);
         Keep();
 
         StartRoutine(earnedMoneyPanel.ShowEarnings(
