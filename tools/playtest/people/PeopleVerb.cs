@@ -24,14 +24,17 @@ internal static class PeopleVerb
         };
         var check = new Option<bool>("--check") { Description = "Fails where a level misses its figures." };
         var worker = new Option<bool>(WorkerOption) { Hidden = true };
+        var trace = new Option<int>("--trace") { Description = "Plays one seed here, and shows how each try ended." };
         var verb = new Command("people", "Has a casual and an attentive player try levels, and tells how they fared.")
         {
-            levels, runs, jobs, check, worker,
+            levels, runs, jobs, check, worker, trace,
         };
         verb.SetAction(given =>
         {
             var names = NamesOf(given.GetValue(levels) ?? []);
             var count = given.GetValue(runs);
+            if (given.GetValue(trace) is > 0 and var seed)
+                return Trace(names, seed);
             return given.GetValue(worker)
                 ? Work(names, count)
                 : Run(names, count, given.GetValue(jobs), given.GetValue(check));
@@ -95,6 +98,22 @@ internal static class PeopleVerb
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"Playing {name} failed with exit code {process.ExitCode}.");
         return LevelFigures.Parse(name, lines);
+    }
+
+    private static int Trace(string[] names, int seed)
+    {
+        foreach (var name in names)
+        {
+            foreach (var person in new Person[] { new CasualPlayer(seed), new AttentivePlayer(seed) })
+            {
+                var attempt = person.Play(name);
+                Console.WriteLine($"{name} {person.GetType().Name} seed {seed}: {attempt}");
+                if (!attempt.IsFinished)
+                    Console.WriteLine(string.Join("\n", person.Path.Select(line => $"  {line}")));
+            }
+        }
+
+        return 0;
     }
 
     private static int Work(string[] names, int runs)

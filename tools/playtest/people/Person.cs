@@ -25,6 +25,9 @@ internal abstract class Person(int seed)
 
     protected int Frame { get; private set; }
 
+    /// <summary>The cube's last two seconds, a line every tenth of a second: to see how a try ended.</summary>
+    public Queue<string> Path { get; } = new();
+
     /// <summary>Plays a level, such as "03", on the save of a player who has come that far.</summary>
     public Attempt Play(string name)
     {
@@ -60,6 +63,11 @@ internal abstract class Person(int seed)
             }
 
             game.Frames();
+            if (Frame % 6 == 0 && Path.Count >= 20)
+                Path.Dequeue();
+            if (Frame % 6 == 0)
+                Path.Enqueue(FormattableString.Invariant(
+                    $"({cube.Position.X:F2} {cube.Position.Y:F2}) v({cube.Velocity.X:F1} {cube.Velocity.Y:F1}){(isDown ? " down" : "")}"));
             stalled = cube.Position.X > furthest + 0.1f ? 0f : stalled + GameDriver.FrameLength;
             furthest = MathF.Max(furthest, cube.Position.X);
         }
