@@ -5,7 +5,6 @@ public sealed partial class PlayerMovement
 {
     private const float HalfCube = 0.5f;
 
-    // Whatever the cube can stand on counts, ice and strips and planks too, but not a wall.
     // How far below the cube's bottom a surface still counts as under it, and how far above it as sunk into it, that
     // is beside the cube rather than under it.
     private const float FootingDepth = 0.25f;
@@ -35,8 +34,13 @@ public sealed partial class PlayerMovement
             footing[i] = HasFootingAt((i - FootingReach) * FootingStep);
 
         // The stretch of ground nearest the cube's middle.
-        var nearest = Enumerable.Range(0, footing.Length).Where(i => footing[i])
-            .DefaultIfEmpty(-1).MinBy(i => Math.Abs(i - FootingReach));
+        var nearest = -1;
+        for (var i = 0; i < footing.Length; i++)
+        {
+            if (footing[i] && (nearest < 0 || Math.Abs(i - FootingReach) < Math.Abs(nearest - FootingReach)))
+                nearest = i;
+        }
+
         if (nearest < 0)
             return;
         var (from, to) = (nearest, nearest);
@@ -53,6 +57,7 @@ public sealed partial class PlayerMovement
             StartRoutine(StepOnto(Position.X + aim));
     }
 
+    // Whatever the cube can stand on counts, ice, strips and planks too, but not a wall.
     private bool HasFootingAt(float offsetX)
     {
         var count = PhysicsQuery.CastRayAll(
