@@ -2,6 +2,7 @@ using System.CommandLine;
 using Playtest.Bench;
 using Playtest.Journeys;
 using Playtest.Monkey;
+using Playtest.People;
 using Playtest.Piloting;
 using Playtest.Shots;
 
@@ -13,6 +14,7 @@ var playtest = new RootCommand("Plays, pictures and measures Twofold without a p
     ShotsVerb.Create(),
     RhythmVerb.Create(),
     BenchVerb.Create(),
+    PeopleVerb.Create(),
 };
 
 return playtest.Parse(args).Invoke();

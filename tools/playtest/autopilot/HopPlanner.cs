@@ -42,6 +42,26 @@ internal sealed class HopPlanner(Sight sight, Func<float, float> limitLine, Func
         return pressed is { } down && BestScore(now, beat: 0, down) > BestScore(now, beat: 0, lifted) ? down : lifted;
     }
 
+    /// <summary>Imagines the cube some steps on, under what the finger has already been told to do.</summary>
+    /// <param name="fingers">For each step, the finger: tapping only on the step of a press.</param>
+    public Hop Foresee(Hop hop, HopRules rules, ReadOnlySpan<Finger> fingers)
+    {
+        this.rules = rules;
+        foreach (var finger in fingers)
+        {
+            var isDown = finger is Finger.Tapping or Finger.Holding;
+            hop.IsPushed |= isDown;
+            hop.Step(rules, sight.Solids);
+            if (finger == Finger.Tapping && hop.CanJump && !IsAboveLimit(hop))
+                hop.Velocity.Y = rules.Jump + rules.Spring * hop.Tension;
+            else if (isDown && rules.CanHold && !IsAboveLimit(hop))
+                hop.Velocity.Y = MathF.Max(hop.Velocity.Y, rules.Climb);
+            Touch(ref hop, weight: 0f);
+        }
+
+        return hop;
+    }
+
     private (Finger Lifted, Finger? Pressed) Choices(Finger last) => last switch
     {
         Finger.Resting => (Finger.Resting, Finger.Tapping),

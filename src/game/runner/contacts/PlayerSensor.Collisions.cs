@@ -11,6 +11,9 @@ public sealed partial class PlayerSensor : ICollisionListener
     private const float sqrSmokeEffectCollisionVelocityTreshold = 65f;
     private const float FallSmokeLifetime = 1f;
 
+    // A contact this much upright is a landing on top of the ground, not a brush against its side.
+    private const float LandingNormal = 0.7f;
+
     private readonly List<PhysicsCollider> grounds = [];
     private float lastWallImpactTime = float.MinValue;
 
@@ -74,6 +77,8 @@ public sealed partial class PlayerSensor : ICollisionListener
     private void Land(Collision collision)
     {
         AddGround(collision.Collider);
+        if (collision.Body is null && MathF.Abs(collision.Normal.Y) > LandingNormal)
+            playerMovement.OnLandedOnGround();
         if (collision.RelativeVelocity.LengthSquared() <= sqrSmokeEffectCollisionVelocityTreshold)
             return;
         PrefabLibrary.Instance.FallSmokeEffectPrefab
