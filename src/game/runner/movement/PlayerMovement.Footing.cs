@@ -1,3 +1,5 @@
+using Core;
+
 namespace Gameplay.PlayerBase;
 
 // A cube that a player sees come down on top of a surface has landed there, even at its very edge.
@@ -64,7 +66,7 @@ public sealed partial class PlayerMovement
             Position + Vec3.Right * offsetX, Vec3.Down, HalfCube + FootingDepth, LayerSet.All, footingHits);
         for (var i = 0; i < count; i++)
         {
-            if (footingHits[i] is { Collider: { IsTrigger: false } under } && under.Tag != PlayerSensor.wallTag
+            if (footingHits[i] is { Collider: { IsTrigger: false } under } && under.Tag != ColliderTags.Wall
                 && under.Body != rb && footingHits[i].Distance >= HalfCube - FootingSink)
                 return true;
         }
