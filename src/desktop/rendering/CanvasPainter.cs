@@ -1,10 +1,12 @@
+using Desktop.Gpu;
+
 namespace Desktop.Rendering;
 
 /// <summary>
 /// Draws a canvas in tree order. Models that follow one another in it are drawn together, in a depth of their
 /// own.
 /// </summary>
-internal sealed class CanvasPainter(ViewUniforms uniforms, WorldPainter models, FlatPainter flats)
+internal sealed class CanvasPainter(GpuDevice gpu, ViewUniforms uniforms, WorldPainter models, FlatPainter flats)
 {
     private Viewpoint view;
     private bool hasModels;
@@ -76,6 +78,7 @@ internal sealed class CanvasPainter(ViewUniforms uniforms, WorldPainter models, 
         if (hasModels)
             models.Finish();
         flats.Quads.Flush();
+        gpu.Lap("flats");
         hasModels = false;
     }
 }

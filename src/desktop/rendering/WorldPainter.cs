@@ -32,6 +32,7 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
             return;
 
         var pass = (view.HasFog ? ShaderFeatures.Fogged : ShaderFeatures.None) | DrawShadows();
+        gpu.Lap("shadows");
         view.Target.Bind();
         uniforms.Set(view, lists.Shadows);
 
@@ -39,15 +40,19 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        gpu.Lap("depth clear");
         gpu.Switch(EnableCap.Blend, lists.HasFadedSolids);
         lists.Solids.Drain(meshes, pass);
+        gpu.Lap("solids");
 
         gl.DepthMask(false);
         if (view.Horizon is { } horizon)
             sky.Paint(horizon);
+        gpu.Lap("sky");
 
         gl.Enable(EnableCap.Blend);
         lists.SeeThrough.Drain(view, pass);
+        gpu.Lap("see-through");
         gl.Disable(EnableCap.DepthTest);
         lists.Begin(view);
     }
