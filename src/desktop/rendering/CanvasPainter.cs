@@ -14,6 +14,7 @@ internal sealed class CanvasPainter(GpuDevice gpu, ViewUniforms uniforms, WorldP
     public void Paint(Canvas canvas, in Viewpoint viewpoint)
     {
         view = viewpoint;
+        view.Target.Bind();
         uniforms.Set(view);
         Visit(canvas.Object, alpha: 1f);
         Flush();

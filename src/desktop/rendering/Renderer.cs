@@ -71,7 +71,6 @@ public sealed class Renderer
         }
 
         Target.Clear(Rgba.Black);
-        Gpu.Lap("clear");
         var cameras = engine.Cameras.Members;
         for (var i = 0; i < cameras.Length; i++)
             cameraOrder.Add((long)cameras[i].Order << 32 | (long)i);
@@ -102,6 +101,7 @@ public sealed class Renderer
     /// <summary>Copies the picture last drawn into the window, with bars of a colour around it.</summary>
     public void Show(Int2 at, Rgba bars)
     {
+        Target.Bind();
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gpu.Gl.ClearColor(bars.R, bars.G, bars.B, 1f);
         Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);

@@ -33,14 +33,12 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
 
         var pass = (view.HasFog ? ShaderFeatures.Fogged : ShaderFeatures.None) | DrawShadows();
         gpu.Lap("shadows");
-        view.Target.Bind();
-        uniforms.Set(view, lists.Shadows);
-
         var gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        gpu.Lap("depth clear");
+        view.Target.Bind(clearsDepth: true);
+        uniforms.Set(view, lists.Shadows);
+        gpu.Lap("clear");
         gpu.Switch(EnableCap.Blend, lists.HasFadedSolids);
         lists.Solids.Drain(meshes, pass);
         gpu.Lap("solids");
