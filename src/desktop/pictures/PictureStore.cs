@@ -21,7 +21,9 @@ internal sealed class PictureStore
     public PictureStore(GpuDevice gpu, float pixelsPerUnit, Func<ModelImage, Raster> takePortrait)
     {
         this.pixelsPerUnit = pixelsPerUnit;
-        drawings = new(FramesDrawingsAreKept, image => new GpuTexture(gpu, Rasterise(image)));
+        drawings = new(FramesDrawingsAreKept, image => packed.TryGetValue(image, out var raster)
+            ? raster.Value.Upload(gpu)
+            : new GpuTexture(gpu, SvgRasteriser.Rasterise(image, pixelsPerUnit)));
         portraits = new(FramesPortraitsAreKept, image => new GpuTexture(gpu, takePortrait(image)));
     }
 
@@ -51,8 +53,4 @@ internal sealed class PictureStore
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
-
-    private Raster Rasterise(SvgImage image) => packed.TryGetValue(image, out var raster)
-        ? raster.Value.Unpack()
-        : SvgRasteriser.Rasterise(image, pixelsPerUnit);
 }
