@@ -23,8 +23,13 @@ internal sealed class RenderTarget : IDisposable
     public Int2 Size { get; }
 
     /// <summary>Draws into the picture from now on; with its depth cleared first, if asked.</summary>
-    public void Bind(bool clearsDepth = false)
+    /// <param name="clearsDepth">Whether to clear the depth first.</param>
+    /// <param name="isCovered">Whether the caller paints every pixel first, so that a fill asked for can be left out.</param>
+    public void Bind(bool clearsDepth = false, bool isCovered = false)
     {
+        if (isCovered)
+            colorToClear = null;
+
         var gl = gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
