@@ -16,6 +16,20 @@ public sealed class PictureTests
     }
 
     [Fact]
+    public void A_packed_drawing_unpacks_to_its_very_pixels_in_a_fraction_of_their_bytes()
+    {
+        var drawing = SvgRasteriser.AllDrawings().First(image => image.Name == "wheel/face");
+        var raster = SvgRasteriser.Rasterise(drawing, 1f);
+
+        var packed = new PackedRaster(raster);
+        var unpacked = packed.Unpack();
+
+        Assert.Equal((raster.Size, raster.DrawingSize), (unpacked.Size, unpacked.DrawingSize));
+        Assert.Equal(raster.Pixels, unpacked.Pixels);
+        Assert.True(packed.Bytes * 10 < raster.Pixels.Length, $"{packed.Bytes} of {raster.Pixels.Length} bytes");
+    }
+
+    [Fact]
     public void Distance_field_of_a_letter_stands_upright_and_leaves_room_for_an_outline()
     {
         using var face = SKTypeface.FromFile(Fonts.Main.FilePath);

@@ -16,6 +16,9 @@ public sealed class GpuDevice(GL gl)
 
     internal GL Gl => gl;
 
+    /// <summary>Set while the benchmark asks where the drawing time goes.</summary>
+    public DrawPhases? Phases { get; private set; }
+
     /// <summary>Waits until everything asked of the GPU is done, so that a frame's drawing can be timed.</summary>
     public void Finish() => gl.Finish();
 
@@ -36,7 +39,17 @@ public sealed class GpuDevice(GL gl)
         return handle;
     }
 
-    internal void BeginFrame() => (DrawCalls, Triangles) = (0, 0);
+    /// <summary>Starts timing the phases of each frame; it slows the drawing down.</summary>
+    public DrawPhases MeasurePhases() => Phases ??= new DrawPhases(this);
+
+    internal void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        Phases?.BeginFrame();
+    }
+
+    /// <summary>Ends a phase of the frame, if phases are being measured.</summary>
+    internal void Lap(string phase) => Phases?.Lap(phase);
 
     internal void CountDraw(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);
 

@@ -24,10 +24,18 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public GpuTexture(GpuDevice gpu, Raster raster)
-        : this(gpu, raster.Size, InternalFormat.Rgba8, PixelFormat.Rgba)
+        : this(gpu, raster.Size, raster.DrawingSize, texture =>
+            texture.Write(default, raster.Size, PixelFormat.Rgba, raster.Pixels))
     {
-        DrawingSize = raster.DrawingSize;
-        Write(default, raster.Size, PixelFormat.Rgba, raster.Pixels);
+    }
+
+    /// <summary>Makes a picture, premultiplied, whose pixels a function writes, smoothed for showing it smaller.</summary>
+    public GpuTexture(GpuDevice gpu, Int2 size, Vec2 drawingSize, Action<GpuTexture> write)
+        : this(gpu, size, InternalFormat.Rgba8, PixelFormat.Rgba)
+    {
+        DrawingSize = drawingSize;
+        write(this);
+        Bind(TextureSlot.Picture);
         gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
         gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);

@@ -9,6 +9,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint framebuffer;
     private readonly uint colors;
     private readonly uint depths;
+    private Rgba? colorToClear;
 
     public RenderTarget(GpuDevice gpu, Int2 size, uint samples = 4)
     {
@@ -21,18 +22,34 @@ internal sealed class RenderTarget : IDisposable
 
     public Int2 Size { get; }
 
-    public void Bind()
+    /// <summary>Draws into the picture from now on; with its depth cleared first, if asked.</summary>
+    /// <param name="clearsDepth">Whether to clear the depth first.</param>
+    /// <param name="isCovered">Whether the caller paints every pixel first, so that a fill asked for can be left out.</param>
+    public void Bind(bool clearsDepth = false, bool isCovered = false)
     {
-        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gpu.Gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+        if (isCovered)
+            colorToClear = null;
+
+        var gl = gpu.Gl;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Size.X, (uint)Size.Y);
+        var buffers = clearsDepth ? ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit : 0;
+        if (colorToClear is { } color)
+        {
+            gl.ClearColor(color.R, color.G, color.B, color.A);
+            buffers |= ClearBufferMask.ColorBufferBit;
+            colorToClear = null;
+        }
+
+        if (buffers != 0)
+            gl.Clear(buffers);
     }
 
-    public void Clear(Rgba color)
-    {
-        Bind();
-        gpu.Gl.ClearColor(color.R, color.G, color.B, color.A);
-        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
-    }
+    /// <summary>
+    /// Fills the picture with a colour once it is next bound, so that a software driver clears colour and depth in
+    /// one pass over the samples, and a shadow map drawn in between does not split them.
+    /// </summary>
+    public void Clear(Rgba color) => colorToClear = color;
 
     /// <summary>
     /// Copies the picture into the framebuffer that is bound for drawing, blending each pixel's samples.
@@ -47,6 +64,7 @@ internal sealed class RenderTarget : IDisposable
 
     public Raster Read()
     {
+        Bind();
         using var blended = new RenderTarget(gpu, Size, samples: 0);
         CopyOut(default);
         blended.Bind();

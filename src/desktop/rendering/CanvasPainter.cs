@@ -1,10 +1,12 @@
+using Desktop.Gpu;
+
 namespace Desktop.Rendering;
 
 /// <summary>
 /// Draws a canvas in tree order. Models that follow one another in it are drawn together, in a depth of their
 /// own.
 /// </summary>
-internal sealed class CanvasPainter(ViewUniforms uniforms, WorldPainter models, FlatPainter flats)
+internal sealed class CanvasPainter(GpuDevice gpu, ViewUniforms uniforms, WorldPainter models, FlatPainter flats)
 {
     private Viewpoint view;
     private bool hasModels;
@@ -12,6 +14,7 @@ internal sealed class CanvasPainter(ViewUniforms uniforms, WorldPainter models, 
     public void Paint(Canvas canvas, in Viewpoint viewpoint)
     {
         view = viewpoint;
+        view.Target.Bind();
         uniforms.Set(view);
         Visit(canvas.Object, alpha: 1f);
         Flush();
@@ -76,6 +79,7 @@ internal sealed class CanvasPainter(ViewUniforms uniforms, WorldPainter models, 
         if (hasModels)
             models.Finish();
         flats.Quads.Flush();
+        gpu.Lap("flats");
         hasModels = false;
     }
 }

@@ -33,7 +33,7 @@ public sealed class Renderer
         meshes = new MeshPainter(gpu, pictures);
         flats = new FlatPainter(gpu, pictures);
         world = new WorldPainter(gpu, uniforms, meshes, flats);
-        canvases = new CanvasPainter(uniforms, world, flats);
+        canvases = new CanvasPainter(gpu, uniforms, world, flats);
         studio = new PortraitStudio(gpu, world);
 
         GpuTexture.MakePatternsRepeat(gpu);
@@ -63,6 +63,7 @@ public sealed class Renderer
         Gpu.BeginFrame();
         Watch(engine.Scenes);
         TakeNewPortraits(engine);
+        Gpu.Lap("portraits");
         if (target?.Size != size)
         {
             target?.Dispose();
@@ -75,9 +76,13 @@ public sealed class Renderer
             cameraOrder.Add((long)cameras[i].Order << 32 | (long)i);
         foreach (var index in cameraOrder.Sorted())
         {
+            Place("world");
             DrawWorld(cameras[index], engine);
+            Place("canvas");
             DrawCanvases(cameras[index], engine.Canvases.Members);
         }
+
+        Place("");
 
         cameraOrder.Clear();
         meshes.Meshes.EndFrame();
@@ -96,10 +101,18 @@ public sealed class Renderer
     /// <summary>Copies the picture last drawn into the window, with bars of a colour around it.</summary>
     public void Show(Int2 at, Rgba bars)
     {
+        Target.Bind();
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         Gpu.Gl.ClearColor(bars.R, bars.G, bars.B, 1f);
         Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
         Target.CopyOut(at);
+        Gpu.Lap("resolve");
+    }
+
+    private void Place(string place)
+    {
+        if (Gpu.Phases is { } phases)
+            phases.Place = place;
     }
 
     // Meshes are quick to upload again, and many are made for one scene only.

@@ -32,22 +32,32 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
             return;
 
         var pass = (view.HasFog ? ShaderFeatures.Fogged : ShaderFeatures.None) | DrawShadows();
-        view.Target.Bind();
-        uniforms.Set(view, lists.Shadows);
-
+        gpu.Lap("shadows");
         var gl = gpu.Gl;
-        gl.Enable(EnableCap.DepthTest);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        view.Target.Bind(clearsDepth: true, isCovered: view.Horizon is not null);
+        uniforms.Set(view, lists.Shadows);
+        gpu.Lap("clear");
+
+        // The sky goes first, over every pixel, in place of a fill: behind the solids it would have to read the depth
+        // of every sample to find where it shows.
+        if (view.Horizon is { } horizon)
+        {
+            gl.Disable(EnableCap.DepthTest);
+            gl.Disable(EnableCap.Blend);
+            sky.Paint(horizon);
+            gpu.Lap("sky");
+        }
+
+        gl.Enable(EnableCap.DepthTest);
         gpu.Switch(EnableCap.Blend, lists.HasFadedSolids);
         lists.Solids.Drain(meshes, pass);
+        gpu.Lap("solids");
 
         gl.DepthMask(false);
-        if (view.Horizon is { } horizon)
-            sky.Paint(horizon);
-
         gl.Enable(EnableCap.Blend);
         lists.SeeThrough.Drain(view, pass);
+        gpu.Lap("see-through");
         gl.Disable(EnableCap.DepthTest);
         lists.Begin(view);
     }

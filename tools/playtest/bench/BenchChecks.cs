@@ -50,6 +50,22 @@ internal static class BenchChecks
         };
     }
 
+    /// <summary>
+    /// A player far into the game, started by way of the splash and left on the menu: the memory that the process
+    /// then holds. Measured alone, right after the launch, it is what such a player's start costs.
+    /// </summary>
+    public static SceneFigures FarPlayer(BenchRig rig)
+    {
+        var (_, save) = ProgressSaves.Stages.Single(stage => stage.Name == "in the last area");
+        using var game = rig.Start(new GameStart { Save = save });
+        var frames = BenchRig.Record(game, () => game.Run(5f), warmUp: 3f);
+        var process = Process.GetCurrentProcess();
+        return new SceneFigures($"far player on {game.Engine.Scenes.SceneName}", frames)
+        {
+            Extras = { ("memoryMb", process.WorkingSet64 / 1e6), ("peakMemoryMb", process.PeakWorkingSet64 / 1e6) },
+        };
+    }
+
     /// <summary>From the call to restart at the last checkpoint passed to the first frame drawn after it.</summary>
     public static SceneFigures CheckpointRestarts(BenchRig rig, string level, int restarts)
     {

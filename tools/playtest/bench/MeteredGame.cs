@@ -12,7 +12,16 @@ internal sealed class MeteredGame(GameStart start, Renderer? renderer, Int2 size
     private readonly List<FrameSample> samples = [];
 
     /// <summary>Whether frames are written down; the ones before are for warming up.</summary>
-    public bool IsRecording { get; set; }
+    public bool IsRecording
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                renderer?.Gpu.Phases?.Clear();
+        }
+    }
 
     public IReadOnlyList<FrameSample> Samples => samples;
 
@@ -28,17 +37,20 @@ internal sealed class MeteredGame(GameStart start, Renderer? renderer, Int2 size
         var advanced = Stopwatch.GetTimestamp();
         thread = ProcessorTime.ThreadMilliseconds - thread;
         var processor = ProcessorTime.Milliseconds;
+        var drawing = ProcessorTime.ThreadMilliseconds;
         renderer?.Draw(size);
         renderer?.Show(default, Rgba.Black);
         renderer?.Gpu.Finish();
         var drawn = Stopwatch.GetTimestamp();
         processor = ProcessorTime.Milliseconds - processor;
+        drawing = ProcessorTime.ThreadMilliseconds - drawing;
 
         Last = new FrameSample(
             Stopwatch.GetElapsedTime(started, advanced).TotalMilliseconds,
             thread,
             Stopwatch.GetElapsedTime(advanced, drawn).TotalMilliseconds,
             processor,
+            drawing,
             renderer?.Gpu.DrawCalls ?? 0,
             GC.GetAllocatedBytesForCurrentThread() - allocated);
         if (IsRecording)

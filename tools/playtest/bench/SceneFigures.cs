@@ -21,6 +21,9 @@ internal sealed record SceneFigures(string Scene, IReadOnlyList<FrameSample> Fra
     /// <summary>A mean, since the system counts processor time in coarse steps.</summary>
     public double DrawCpuMs => Frames.Count == 0 ? 0.0 : Frames.Average(frame => frame.DrawCpuMs);
 
+    /// <summary>A mean, as <see cref="DrawCpuMs"/> is.</summary>
+    public double DrawThreadMs => Frames.Count == 0 ? 0.0 : Frames.Average(frame => frame.DrawThreadMs);
+
     public double DrawCalls => Percentile(Frames.Select(frame => (double)frame.DrawCalls), 0.5);
 
     public double BytesPerFrame => Frames.Count == 0 ? 0.0 : Frames.Average(frame => (double)frame.AllocatedBytes);
