@@ -83,8 +83,9 @@ internal sealed class AttentivePlayer(int seed) : Person(seed)
                 Order(at, isDown: true);
                 Order(at + 2 + Dice.Below(2), isDown: false);
                 break;
-            case Finger.Holding when last != Finger.Holding:
-                Order(at, isDown: true);
+            // A hold always follows a press, which the finger then keeps down instead of lifting.
+            case Finger.Holding when last == Finger.Tapping:
+                orders.RemoveAll(order => !order.IsDown);
                 break;
             case Finger.Lifting or Finger.Resting when last == Finger.Holding:
                 Order(at, isDown: false);

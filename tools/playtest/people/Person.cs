@@ -67,7 +67,7 @@ internal abstract class Person(int seed)
                 Path.Dequeue();
             if (Frame % 6 == 0)
                 Path.Enqueue(FormattableString.Invariant(
-                    $"({cube.Position.X:F2} {cube.Position.Y:F2}) v({cube.Velocity.X:F1} {cube.Velocity.Y:F1}) d{PlayerItem.GetDegree()}{(isDown ? " down" : "")}"));
+                    $"({cube.Position.X:F2} {cube.Position.Y:F2}) v({cube.Velocity.X:F1} {cube.Velocity.Y:F1}) d{PlayerItem.GetDegree()}{(cube.IsUsingJetpack ? " jetpack" : "")}{(isDown ? " down" : "")}"));
             stalled = cube.Position.X > furthest + 0.1f ? 0f : stalled + GameDriver.FrameLength;
             furthest = MathF.Max(furthest, cube.Position.X);
         }
