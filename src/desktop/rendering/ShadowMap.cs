@@ -48,6 +48,7 @@ internal sealed class ShadowMap
             return;
         }
 
+        var sunHeld = sun == drawnFrom;
         Remember(casters.Pending, sun);
         var pending = casters.Pending;
         castNow.Clear();
@@ -65,6 +66,27 @@ internal sealed class ShadowMap
 
         // Pushed away from the sun, so that a face does not shade itself.
         gl.PolygonOffset(1.5f, 4f);
+        if (!sunHeld)
+        {
+            // While the sun's view moves, as it does behind a running cube, nothing stands still in it.
+            stillDrawn.Clear();
+            stillFrom = default;
+            map.Begin(gl);
+            casters.Drain(painter, ShaderFeatures.DepthOnly);
+        }
+        else
+        {
+            DrawOnStill(casters, painter, sun, newlyStill);
+        }
+
+        gl.PolygonOffset(0f, 0f);
+        (castBefore, castNow) = (castNow, castBefore);
+    }
+
+    private void DrawOnStill(MeshQueue casters, MeshPainter painter, in Mat4 sun, bool newlyStill)
+    {
+        var gl = gpu.Gl;
+        var pending = casters.Pending;
         if (sun != stillFrom || newlyStill || !stillDrawn.IsSubsetOf(castNow))
         {
             stillFrom = sun;
@@ -93,8 +115,6 @@ internal sealed class ShadowMap
             ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         movingQueue.Drain(painter, ShaderFeatures.DepthOnly);
-        gl.PolygonOffset(0f, 0f);
-        (castBefore, castNow) = (castNow, castBefore);
     }
 
     private bool Holds(ReadOnlySpan<MeshDraw> casters, in Mat4 sun)
