@@ -43,6 +43,9 @@ internal sealed class MeshQueue
         Discard();
     }
 
+    /// <summary>Adds one of the pending draws to another queue, at the same depth.</summary>
+    public void Pass(int index, MeshQueue to) => to.Add(draws[index], places[index].Depth);
+
     /// <summary>Forgets what has been added, without drawing it.</summary>
     public void Discard()
     {
