@@ -9,6 +9,7 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
     private readonly ShadowMap shadowMap = new(gpu);
     private readonly SkyPainter sky = new(gpu);
     private readonly DrawLists lists = new(new SeeThroughQueue(gpu, meshes, flats));
+    private ShaderFeatures? shadowsDrawn;
 
     public void Paint(in Viewpoint view, ReadOnlySpan<Drawable> drawables)
     {
@@ -18,9 +19,27 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
         Finish();
     }
 
-    public void Begin(in Viewpoint view) => lists.Begin(view);
+    public void Begin(in Viewpoint view)
+    {
+        lists.Begin(view);
+        shadowsDrawn = null;
+    }
+
+    /// <summary>Adds the shadow of something that will be added; then <see cref="Add"/> leaves shadows alone.</summary>
+    public void AddCaster(Drawable drawable) => lists.AddCaster(drawable);
 
     public void Add(Drawable drawable, float alpha = 1f) => lists.Add(drawable, alpha);
+
+    /// <summary>
+    /// Draws the shadow map of the casters added so far and sends it off, so that a software driver draws it while
+    /// the rest is gathered rather than when the first shadow is looked up.
+    /// </summary>
+    public void DrawShadows()
+    {
+        shadowsDrawn = DrawShadowMap();
+        gpu.Gl.Flush();
+        gpu.Lap("shadows");
+    }
 
     /// <summary>
     /// Draws all that was added over whatever the target shows; depth is tested only among those things.
@@ -31,8 +50,12 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
         if (lists.IsEmpty && view.Horizon is null)
             return;
 
-        var pass = (view.HasFog ? ShaderFeatures.Fogged : ShaderFeatures.None) | DrawShadows();
-        gpu.Lap("shadows");
+        if (shadowsDrawn is null)
+            DrawShadows();
+        else
+            gpu.Lap("gathering");
+
+        var pass = (view.HasFog ? ShaderFeatures.Fogged : ShaderFeatures.None) | shadowsDrawn!.Value;
         var gl = gpu.Gl;
         gl.DepthMask(true);
         view.Target.Bind(clearsDepth: true, isCovered: view.Horizon is not null);
@@ -59,10 +82,10 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
         lists.SeeThrough.Drain(view, pass);
         gpu.Lap("see-through");
         gl.Disable(EnableCap.DepthTest);
-        lists.Begin(view);
+        Begin(view);
     }
 
-    private ShaderFeatures DrawShadows()
+    private ShaderFeatures DrawShadowMap()
     {
         if (lists.Casters.IsEmpty)
             return ShaderFeatures.None;
