@@ -157,6 +157,7 @@ public sealed class Renderer
             return;
 
         world.Begin(Viewpoint.Of(camera, Target).Outdoors(camera, engine.Lighting));
+        world.PaintSky();
         var drawables = engine.Drawables.Members;
         foreach (var drawable in drawables)
         {
