@@ -1,3 +1,5 @@
+using Content.Look;
+using Content.Modelling;
 using Desktop.Rendering;
 using Tests.Platform;
 
@@ -36,5 +38,38 @@ public sealed class ViewGeometryTests : IDisposable
         }
     }
 
+    // The camera looks along +z from the origin; the fog runs from 30 to 110 and the shadows reach 40 ahead.
+    [Theory]
+    [InlineData(10f, true, "Fogged")]
+    [InlineData(60f, true, "None")]
+    [InlineData(108f, true, "Shadowed")]
+    [InlineData(112f, false, "")]
+    public void Nothing_is_drawn_or_looked_up_that_could_not_change_a_pixel(float depth, bool isDrawn, string spared)
+    {
+        (Lighting.Current.FogStart, Lighting.Current.FogEnd, Lighting.Current.ShadowDistance) = (30f, 110f, 40f);
+        (Lighting.Current.FogColor, camera.Background) = (Palette.Skies[0], Palette.Skies[0]);
+        var lists = new DrawLists(new SeeThroughQueue(null!, null!, null!));
+        lists.Begin(View);
+        lists.Add(Cube(depth), 1f);
+
+        var drawn = lists.Solids.Pending.ToArray();
+        Assert.Equal(isDrawn, drawn.Length == 1);
+        Assert.All(drawn, draw => Assert.Equal(spared, draw.Batch.Spared.ToString()));
+
+        // A sky of another colour than the fog shows what lies in it.
+        camera.Background = Rgba.Black;
+        lists.Solids.Discard();
+        lists.Begin(View);
+        lists.Add(Cube(depth), 1f);
+        Assert.Single(lists.Solids.Pending.ToArray());
+    }
+
     public void Dispose() => engine.Dispose();
+
+    private static MeshView Cube(float depth)
+    {
+        var cube = new SceneObject("Cube").AddModel(Shapes.Box(1f, 1f, 1f));
+        cube.Transform.Place(new Vec3(0f, 0f, depth), Quat.Identity);
+        return cube;
+    }
 }

@@ -13,6 +13,9 @@ public sealed class RunnerScenery
     // Past the finish of the longest level, with room for a toy's flight.
     private const float Reach = 720f;
 
+    // A stretch is seen a part at a time: in bands of this width, what the eye does not take in is not drawn.
+    private const float BandWidth = 16f;
+
     private RunnerScenery(DataNode node, string name)
     {
         FogEnd = node["fog"].Float(min: 40f);
@@ -40,7 +43,7 @@ public sealed class RunnerScenery
     private SceneObject Lay(SceneObject root)
     {
         for (var x = -Stretch; x < Reach; x += Stretch)
-            Pieces.AddTo(root.AddChild("Stretch", new Vec3(x, 0f, 0f)), castsShadow: false);
+            Pieces.AddInBands(root.AddChild("Stretch", new Vec3(x, 0f, 0f)), BandWidth, castsShadow: false);
         return root;
     }
 }

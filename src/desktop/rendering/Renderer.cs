@@ -157,7 +157,16 @@ public sealed class Renderer
             return;
 
         world.Begin(Viewpoint.Of(camera, Target).Outdoors(camera, engine.Lighting));
-        foreach (var drawable in engine.Drawables.Members)
+        world.PaintSky();
+        var drawables = engine.Drawables.Members;
+        foreach (var drawable in drawables)
+        {
+            if (!drawable.IsOnCanvas && camera.Sees.Contains(drawable.Object.Layer))
+                world.AddCaster(drawable);
+        }
+
+        world.DrawShadows();
+        foreach (var drawable in drawables)
         {
             if (!drawable.IsOnCanvas && camera.Sees.Contains(drawable.Object.Layer))
                 world.Add(drawable);

@@ -60,6 +60,6 @@ internal sealed class MeshPainter
     }
 
     private static ShaderFeatures FeaturesOf(in MeshBatch batch, ShaderFeatures pass) =>
-        (batch.Shading == Shading.Lit ? pass | ShaderFeatures.Lit : pass & ~ShaderFeatures.Shadowed)
+        ((batch.Shading == Shading.Lit ? pass | ShaderFeatures.Lit : pass & ~ShaderFeatures.Shadowed) & ~batch.Spared)
         | (batch.Texture is null ? ShaderFeatures.None : ShaderFeatures.Textured);
 }
