@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws things in depth: shadows, solid meshes, the sky behind them, then all that is see-through.</summary>
+/// <summary>Draws things in depth: the sky over every pixel, shadows, solid meshes, then all that is see-through.</summary>
 internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPainter meshes, FlatPainter flats)
 {
     private readonly ShadowMap shadowMap = new(gpu);
@@ -55,7 +55,7 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
 
         Clear(view);
         uniforms.Set(view);
-        PaintSky(view);
+        FillWithSky(view);
         gpu.Gl.Flush();
         isSkyPainted = true;
     }
@@ -82,7 +82,7 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
 
         uniforms.Set(view, lists.Shadows);
         if (!isSkyPainted)
-            PaintSky(view);
+            FillWithSky(view);
 
         var gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);
@@ -108,7 +108,7 @@ internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPai
 
     // The sky goes first, over every pixel, in place of a fill: behind the solids it would have to read the depth of
     // every sample to find where it shows.
-    private void PaintSky(in Viewpoint view)
+    private void FillWithSky(in Viewpoint view)
     {
         if (view.Horizon is not { } horizon)
             return;
