@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
-/// <summary>Draws things in depth: the sky over every pixel, shadows, solid meshes, then all that is see-through.</summary>
+/// <summary>Draws things in depth: the sky over every pixel, shadows, solid meshes, then what is see-through.</summary>
 internal sealed class WorldPainter(GpuDevice gpu, ViewUniforms uniforms, MeshPainter meshes, FlatPainter flats)
 {
     private readonly ShadowMap shadowMap = new(gpu);

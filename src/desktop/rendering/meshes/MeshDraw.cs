@@ -47,5 +47,6 @@ internal readonly record struct MeshDraw(MeshBatch Batch, MeshInstance Instance)
     }
 
     /// <summary>The same shape without its looks, so that more shadows share a draw call.</summary>
-    public MeshDraw Bare() => this with { Batch = Batch with { Shading = Shading.Unlit, Texture = null, Spared = ShaderFeatures.None } };
+    public MeshDraw Bare() =>
+        this with { Batch = Batch with { Shading = Shading.Unlit, Texture = null, Spared = ShaderFeatures.None } };
 }
