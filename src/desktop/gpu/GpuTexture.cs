@@ -13,7 +13,7 @@ internal sealed class GpuTexture : IDisposable
     /// <summary>Makes a smoothly filtered texture whose pixels are yet to come.</summary>
     public unsafe GpuTexture(GpuDevice gpu, Int2 size, InternalFormat format, PixelFormat channels)
     {
-        this.gpu = gpu;
+        (this.gpu, Size) = (gpu, size);
         Handle = gpu.Made(gpu.Gl.GenTexture());
         Bind(TextureSlot.Picture);
         gpu.Gl.TexImage2D(
@@ -42,6 +42,9 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public uint Handle { get; }
+
+    /// <summary>In pixels.</summary>
+    public Int2 Size { get; }
 
     /// <summary>The size in the units in which the picture was drawn, whatever its resolution.</summary>
     public Vec2 DrawingSize { get; }

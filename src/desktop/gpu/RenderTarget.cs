@@ -2,10 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Desktop.Gpu;
 
-/// <summary>A framebuffer to draw into, by default with smooth edges.</summary>
+/// <summary>
+/// A framebuffer to draw into, by default with smooth edges: four samples a pixel, or one and a smoother that
+/// softens the edges on the way out.
+/// </summary>
 internal sealed class RenderTarget : IDisposable
 {
     private readonly GpuDevice gpu;
+    private readonly EdgeSmoother? smoother;
+    private readonly GpuTexture? picture;
     private readonly uint framebuffer;
     private readonly uint colors;
     private readonly uint depths;
@@ -18,6 +23,19 @@ internal sealed class RenderTarget : IDisposable
         Bind();
         colors = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+    }
+
+    /// <summary>A picture of one sample a pixel, whose edges the smoother softens as it is copied out.</summary>
+    public RenderTarget(GpuDevice gpu, Int2 size, EdgeSmoother smoother)
+    {
+        (this.gpu, this.smoother, Size) = (gpu, smoother, size);
+        framebuffer = gpu.Made(gpu.Gl.GenFramebuffer());
+        Bind();
+        picture = new GpuTexture(gpu, size, InternalFormat.Rgba8, PixelFormat.Rgba);
+        gpu.Gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+            picture.Handle, 0);
+        depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
     }
 
     public Int2 Size { get; }
@@ -52,10 +70,17 @@ internal sealed class RenderTarget : IDisposable
     public void Clear(Rgba color) => colorToClear = color;
 
     /// <summary>
-    /// Copies the picture into the framebuffer that is bound for drawing, blending each pixel's samples.
+    /// Copies the picture into the framebuffer that is bound for drawing, blending each pixel's samples or
+    /// smoothing its edges.
     /// </summary>
     public void CopyOut(Int2 at)
     {
+        if (smoother is not null)
+        {
+            smoother.Copy(picture!, at);
+            return;
+        }
+
         gpu.Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gpu.Gl.BlitFramebuffer(
             0, 0, Size.X, Size.Y, at.X, at.Y, at.X + Size.X, at.Y + Size.Y,
@@ -77,7 +102,9 @@ internal sealed class RenderTarget : IDisposable
     public void Dispose()
     {
         gpu.Gl.DeleteFramebuffer(gpu.Freed(framebuffer));
-        gpu.Gl.DeleteRenderbuffer(gpu.Freed(colors));
+        if (picture is null)
+            gpu.Gl.DeleteRenderbuffer(gpu.Freed(colors));
+        picture?.Dispose();
         gpu.Gl.DeleteRenderbuffer(gpu.Freed(depths));
     }
 

@@ -15,6 +15,7 @@ public sealed class Renderer
     private readonly FlatPainter flats;
     private readonly WorldPainter world;
     private readonly CanvasPainter canvases;
+    private readonly EdgeSmoother? smoother;
     private readonly DrawOrder cameraOrder = new();
     private readonly DrawOrder canvasOrder = new();
     private RenderTarget? target;
@@ -35,6 +36,7 @@ public sealed class Renderer
         world = new WorldPainter(gpu, uniforms, meshes, flats);
         canvases = new CanvasPainter(gpu, uniforms, world, flats);
         studio = new PortraitStudio(gpu, world);
+        smoother = gpu.IsSoftware ? new EdgeSmoother(gpu) : null;
 
         GpuTexture.MakePatternsRepeat(gpu);
         gpu.Gl.Enable(EnableCap.Blend);
@@ -67,7 +69,7 @@ public sealed class Renderer
         if (target?.Size != size)
         {
             target?.Dispose();
-            target = new RenderTarget(Gpu, size);
+            target = smoother is null ? new RenderTarget(Gpu, size) : new RenderTarget(Gpu, size, smoother);
         }
 
         Target.Clear(Rgba.Black);
