@@ -26,8 +26,9 @@ float brightness(vec4 color)
 
 void main()
 {
-    vec2 texel = 1.0 / vec2(textureSize(picture, 0));
-    vec4 middle = texture(picture, place);
+    vec2 size = vec2(textureSize(picture, 0));
+    vec2 texel = 1.0 / size;
+    vec4 middle = texelFetch(picture, ivec2(place * size), 0);
 
     // Each corner lies between four pixels, and so reads their mean.
     float upLeft = brightness(texture(picture, place + vec2(-0.5, 0.5) * texel));

@@ -10,12 +10,17 @@ internal sealed class MeshPainter
 {
     private const int FramesMeshesAreKept = 600;
 
+    // A software driver draws nothing until it is sent what it was given. Sent a few draw calls at a time, it draws
+    // those while the rest of the frame is gathered, instead of waiting for all of it at the end.
+    private const int DrawsSentTogether = 8;
+
     private readonly GpuDevice gpu;
     private readonly PictureStore pictures;
     private readonly ShaderFamily shaders;
     private readonly uint instanceBuffer;
     private readonly List<MeshInstance> instances = [];
     private (MeshBatch Batch, ShaderFeatures Pass) pending;
+    private int drawsUnsent;
 
     public MeshPainter(GpuDevice gpu, PictureStore pictures)
     {
@@ -57,6 +62,11 @@ internal sealed class MeshPainter
         gpu.Upload<MeshInstance>(BufferTargetARB.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances));
         mesh.Draw(batch.Surface, instances.Count);
         instances.Clear();
+        if (gpu.IsSoftware && ++drawsUnsent == DrawsSentTogether)
+        {
+            gpu.Gl.Flush();
+            drawsUnsent = 0;
+        }
     }
 
     private static ShaderFeatures FeaturesOf(in MeshBatch batch, ShaderFeatures pass) =>
