@@ -32,6 +32,7 @@ public sealed class GameLoop(GameWindow window, SoundDevice speakers, Engine eng
         renderer.Preload(Fonts.Main);
         var events = new WindowEvents(window, speakers, engine);
         var pacer = new FramePacer();
+        engine.Scenes.Loaded += HandBackMemory;
         while (!events.WasClosed && !wasSignalled)
         {
             var seconds = pacer.WaitForFrame(engine.FramesPerSecond);
@@ -46,6 +47,11 @@ public sealed class GameLoop(GameWindow window, SoundDevice speakers, Engine eng
             window.Swap();
         }
     }
+
+    // A load leaves the last scene's objects behind, and the collector would keep the memory that they held for the
+    // rest of the run. Handing it back costs about 10 ms, in a frame that is a load's anyway.
+    private static void HandBackMemory(string sceneName) =>
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     private void QuitInGoodOrder(PosixSignalContext signal) => signal.Cancel = wasSignalled = true;
 }
