@@ -48,10 +48,13 @@ public sealed class GameLoop(GameWindow window, SoundDevice speakers, Engine eng
         }
     }
 
-    // A load leaves the last scene's objects behind, and the collector would keep the memory that they held for the
-    // rest of the run. Handing it back costs about 10 ms, in a frame that is a load's anyway.
-    private static void HandBackMemory(string sceneName) =>
+    // A load leaves the last scene's objects behind, and both the collector and the C heap would keep the memory
+    // that they held for the rest of the run. Handing it back costs 10 to 17 ms, in a frame that is a load's anyway.
+    private static void HandBackMemory(string sceneName)
+    {
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.HandBackFreedMemory();
+    }
 
     private void QuitInGoodOrder(PosixSignalContext signal) => signal.Cancel = wasSignalled = true;
 }
