@@ -66,9 +66,9 @@ public sealed class HintTests
         game.RunUntil(() => game.ShowsHand);
         Assert.Equal(StateType.MergeToGoal, HintOf(game));
 
-        var pours = 0;
+        var (pours, begun) = (0, 0);
         var handDuringPour = false;
-        void Began() => pours++;
+        void Began() => (pours, begun) = (pours + 1, begun + 1);
         void Ended() => pours--;
         InventoryButton.AddCubeStart += Began;
         InventoryButton.AddCubeEnd += Ended;
@@ -91,7 +91,7 @@ public sealed class HintTests
             InventoryButton.AddCubeEnd -= Ended;
         }
 
-        Assert.Equal(0, pours);
+        Assert.Equal((presses, 0), (begun, pours));
         Assert.False(handDuringPour);
         game.RunUntil(() => game.ShowsHand);
     }
