@@ -110,14 +110,12 @@ public class LevelClearTests
             save.OwnsPets(set: 0, count: 6);
             save.OwnsPets(set: 2, count: 6);
         });
-        var owned = Pets(game.Data);
+        var owned = game.Data.OwnedPetNames();
 
         game.SkipToLevelClear(stars: 0, coins: 0, cubes: 0);
         game.RunUntil(() => game.Has<CardCollector>() && game.Find<CardCollector>().tapToCollectButton.Active);
-        var dealt = game.FindAll<CollectionCardPrize>();
-        var duplicates = dealt.Count(card => card.IsDuplicate);
-        var shown = dealt.Where(card => !card.IsDuplicate).Select(card => card.itemNameText.Text).ToHashSet();
-        Assert.Equal(prize.Value, dealt.Count);
+        var (shown, duplicates) = game.DealtCards();
+        Assert.Equal(prize.Value, shown.Length + duplicates);
         if (secondsAfterTap > 0f)
         {
             game.Click("Collect Cards");
@@ -126,14 +124,10 @@ public class LevelClearTests
         game.Restart("Level", crashes: true);
         game.Run(0.2f);
 
-        Assert.True(duplicates > 0 && shown.Count > 0, "the deal should hold a new pet and a duplicate");
+        Assert.True(duplicates > 0 && shown.Length > 0, "the deal should hold a new pet and a duplicate");
         Assert.Equal(100 + 500 * duplicates, game.Data.Money);
-        Assert.Equal(owned.Concat(shown).Order(), Pets(game.Data));
+        Assert.Equal(owned.Concat(shown).Order(), game.Data.OwnedPetNames());
         Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
-
-        static string[] Pets(PlayerData save) => [.. PetLibrary.All.PetSets.SelectMany(set => set.Pets)
-            .Where(pet => save.PetCollectionData.PetSets.Any(saved => saved.Pets.Any(owned => owned.ID == pet.ID)))
-            .Select(pet => pet.DisplayName.ToUpperInvariant()).Order()];
     }
 
     // The counter counts the clears with a full bag; the warning comes at every third of them.
