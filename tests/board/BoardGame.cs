@@ -50,6 +50,20 @@ internal static class BoardGame
             .Select(cell => (game.Find<Board>()[BoardPlay.CoordOf(cell)].Item as MergeItem)?.Degree ?? 0)
             .Reverse().SkipWhile(degree => degree == 0).Reverse()];
 
+        /// <summary>Whether the cube on a cell turns its head within the next frames, as a refused one does.</summary>
+        public bool Shakes(int cell, int frames = 10)
+        {
+            var head = ((MergeItem)game.Find<Board>()[BoardPlay.CoordOf(cell)].Item!).Visual.rejectAnimation.Transform;
+            var turned = false;
+            for (var frame = 0; frame < frames; frame++)
+            {
+                game.Frames(1);
+                turned |= MathF.Abs(head.LocalRotation.Degrees.Z) is > 0.5f and < 359.5f;
+            }
+
+            return turned;
+        }
+
         public int[] BuiltDegrees =>
             [.. game.Data.BuildingLayerData.CurrentStructureData!.Cubes.Select(cube => cube.Value)];
     }

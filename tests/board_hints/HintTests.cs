@@ -1,5 +1,7 @@
+using GameplayMeta.MergeAndBuildGameplay;
 using GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement;
 using GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement.States;
+using MergeLayer;
 using MergeLayer.InventoryBase.Core;
 using Playtest.Driving;
 using Tests.MergeBoard;
@@ -64,9 +66,9 @@ public sealed class HintTests
         game.RunUntil(() => game.ShowsHand);
         Assert.Equal(StateType.MergeToGoal, HintOf(game));
 
-        var pours = 0;
+        var (pours, begun) = (0, 0);
         var handDuringPour = false;
-        void Began() => pours++;
+        void Began() => (pours, begun) = (pours + 1, begun + 1);
         void Ended() => pours--;
         InventoryButton.AddCubeStart += Began;
         InventoryButton.AddCubeEnd += Ended;
@@ -89,9 +91,48 @@ public sealed class HintTests
             InventoryButton.AddCubeEnd -= Ended;
         }
 
-        Assert.Equal(0, pours);
+        Assert.Equal((presses, 0), (begun, pours));
         Assert.False(handDuringPour);
         game.RunUntil(() => game.ShowsHand);
+    }
+
+    // Eight cubes fly, 0.05 s apart, and a 2 stays. Pressed during the build, it does not shake, and no hand comes.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nothing_on_the_board_answers_a_press_while_a_build_runs(bool isTutorial)
+    {
+        using var game = BoardGame.Open(
+            slots: [1, 1, 1, 1, 1, 1, 1, 1, 3], board: [1, 1, 1, 1, 1, 1, 1, 1, 2],
+            save: data => data.ProgressionData.IsMergeLayerTutorialDone = !isTutorial);
+        game.RunUntil(() => game.ShowsHand);
+        var (building, answered) = (false, false);
+        void Began() => building = true;
+        void Ended() => building = false;
+        MergeAndBuildManager.BuildStarted += Began;
+        MergeAndBuildManager.BuildEnded += Ended;
+        try
+        {
+            game.Click<BuildButton>();
+            game.Frames(3);
+            Assert.True(building);
+            game.Press(game.CellPoint(8));
+            for (var frame = 0; frame < 60 && building; frame++)
+            {
+                answered |= game.ShowsHand || game.Shakes(cell: 8, frames: 1);
+                if (frame == 4)
+                    game.Release();
+            }
+        }
+        finally
+        {
+            MergeAndBuildManager.BuildStarted -= Began;
+            MergeAndBuildManager.BuildEnded -= Ended;
+        }
+
+        Assert.False(building);
+        Assert.False(answered);
+        Assert.Equal([0, 0, 0, 0, 0, 0, 0, 0, 2], game.Cells);
     }
 
     [Fact]

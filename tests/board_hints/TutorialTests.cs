@@ -54,6 +54,7 @@ public sealed class TutorialTests
         });
     }
 
+    // The refused cube shakes its head, and the hand comes from it to Build, saying so.
     [Fact]
     public void A_cube_picked_up_while_the_tutorial_wants_Build_brings_the_hand_from_it_to_Build()
     {
@@ -63,17 +64,23 @@ public sealed class TutorialTests
         game.RunUntil(() => game.ShowsHand);
         var build = game.ScreenPointOf(game.Hand.Object);
         Assert.Equal(StateType.Build, game.Find<GameplayHelpStateManager>().State!.Type);
+        Assert.False(game.Shows("Tap BUILD first!"));
 
         game.Press(game.CellPoint(1));
         game.Frames(2);
         Assert.True(Vec2.Distance(game.CellPoint(1), game.ScreenPointOf(game.Hand.Object)) < 60f);
+        Assert.True(game.Shakes(cell: 1));
 
         game.Run(0.7f);
         game.Release();
         Assert.True(Vec2.Distance(build, game.ScreenPointOf(game.Hand.Object)) < 1f);
+        Assert.True(game.Shows("Tap BUILD first!"));
+        var words = game.ScreenPointOf(game.FindAll<UiLabel>().First(label => label.Text == "Tap BUILD first!").Object);
+        Assert.InRange(Vec2.Distance(build, words), 100f, 400f);
         Assert.Equal([4, 2, 2], game.Cells);
 
         game.Click(build);
+        Assert.False(game.Shows("Tap BUILD first!"));
         game.Run(1f);
         Assert.Equal([4], game.BuiltDegrees);
     }

@@ -1,6 +1,9 @@
 using Collection;
+using Content.Cards;
 using Collection.GameData;
 using GameData.MetaData.Prizes;
+using Playtest.Driving;
+using UI;
 using static GameData.MetaData.Prizes.PrizeType;
 
 namespace Tests.Hud;
@@ -47,6 +50,30 @@ public class CardProgressTests
 
         Assert.False(Collection.IsAnythingActivated(4));
         Assert.Equal((0, 5), Collection.GetNextPowerCubeProgressionData(4));
+    }
+
+    // Each card is presented at the clear of the level before its own, with its kind and its name, for long enough to
+    // read them, and then flies into the album.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(13)]
+    public void A_new_card_is_presented_with_its_words_long_enough_to_read_them(int index)
+    {
+        var card = CardList.All[index];
+        var (kind, name) = (card.ActivationInfo.ToUpperInvariant(), card.ItemNameSimple.ToUpperInvariant());
+        using var game = Runs.AtStart(level: card.ActivationLevel - 1);
+
+        game.SkipToLevelClear(stars: 1);
+        game.RunUntil(() => game.Shows(kind) && game.Shows(name), timeout: 5f);
+        var shown = GameTime.Now;
+        game.RunUntil(() => !game.Shows(kind) || !game.Shows(name), timeout: 10f);
+
+        Assert.InRange(GameTime.Now - shown, 2f, 3f);
+        Assert.Equal(card.CollectionImage, game.Find<ActivationPanel>().collectionImage.Picture);
+        game.RunUntil(() => !game.Has<ActivationPanel>(), timeout: 3f);
     }
 
     private static CollectionItemDataObject Card(int level) => new(level, Art, Art, "", "", "");

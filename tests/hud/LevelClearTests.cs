@@ -1,8 +1,13 @@
+using Content.Cards;
+using Content.Pets;
 using Content.Prizes;
 using Gameplay.UI.LevelEnd;
 using GameData.MetaData.Prizes;
+using HUD;
+using PlayerDataManagement.SaveData;
 using Playtest.Driving;
 using UI;
+using UI.Core;
 using Utilities;
 
 namespace Tests.Hud;
@@ -62,6 +67,67 @@ public class LevelClearTests
 
         // The cards wait for the pets, which open later.
         int Sum(PrizeType type) => chest.Where(prize => prize.PrizeType == type).Sum(prize => prize.Value);
+    }
+
+    // The card bar's prize is killed in flight, or once it has landed: it is paid at the next start, and only once.
+    [Theory]
+    [InlineData(PrizeType.Coin, false)]
+    [InlineData(PrizeType.Coin, true)]
+    [InlineData(PrizeType.Cube, false)]
+    [InlineData(PrizeType.Cube, true)]
+    [InlineData(PrizeType.DoubleValueBooster, false)]
+    [InlineData(PrizeType.CubeMagnetBooster, true)]
+    public void What_the_card_bar_hands_out_outlives_a_kill_and_is_paid_once(PrizeType type, bool hasLanded)
+    {
+        var (level, prize) = CyclePrize(type);
+        using var game = Runs.AtStart(level - 1, save => (save.Money, save.MergeLayerInventoryData.MergeItemCount) = (100, 10));
+        var before = Holding(game.Data, type);
+
+        game.SkipToLevelClear(stars: 0, coins: 0, cubes: 0);
+        if (hasLanded)
+            game.WaitForNextButton();
+        else
+            game.RunUntil(() => game.Data.PrizeTracker.UncollectedPrizeData.Count > 0);
+        game.Restart("Level", crashes: true);
+        game.Run(0.2f);
+
+        Assert.Equal(before + prize.Value, Holding(game.Data, type));
+        Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
+    }
+
+    // Three cards are dealt at this clear. Whatever they showed is kept by a kill while they wait for the tap or
+    // fly: each new pet in the collection, and each duplicate's coins paid once.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.6f)]
+    [InlineData(5f)]
+    public void Dealt_cards_are_the_players_even_if_the_game_is_killed_before_they_are_collected(float secondsAfterTap)
+    {
+        var (level, prize) = CyclePrize(PrizeType.CollectionCard);
+        using var game = Runs.AtStart(level - 1, save =>
+        {
+            save.Money = 100;
+            save.OwnsPets(set: 0, count: 6);
+            save.OwnsPets(set: 2, count: 6);
+        });
+        var owned = game.Data.OwnedPetNames();
+
+        game.SkipToLevelClear(stars: 0, coins: 0, cubes: 0);
+        game.RunUntil(() => game.Has<CardCollector>() && game.Find<CardCollector>().tapToCollectButton.Active);
+        var (shown, duplicates) = game.DealtCards();
+        Assert.Equal(prize.Value, shown.Length + duplicates);
+        if (secondsAfterTap > 0f)
+        {
+            game.Click("Collect Cards");
+            game.Run(secondsAfterTap);
+        }
+        game.Restart("Level", crashes: true);
+        game.Run(0.2f);
+
+        Assert.True(duplicates > 0 && shown.Length > 0, "the deal should hold a new pet and a duplicate");
+        Assert.Equal(100 + 500 * duplicates, game.Data.Money);
+        Assert.Equal(owned.Concat(shown).Order(), game.Data.OwnedPetNames());
+        Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
     }
 
     // The counter counts the clears with a full bag; the warning comes at every third of them.
@@ -133,4 +199,19 @@ public class LevelClearTests
         Assert.Equal(chests * perChest, game.Data.PrizeTracker.StarsUsedForPrize);
         Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
     }
+
+    /// <summary>The saved level number that the card bar's prize of this type comes with, on its first round.</summary>
+    private static (int Level, PrizeData Prize) CyclePrize(PrizeType type)
+    {
+        var item = CardCollection.Data.PrizesCollectionItemData.First(item => item.PrizeData.PrizeType == type);
+        return (CardList.All[^1].ActivationLevel + item.ActivationLevel, item.PrizeData);
+    }
+
+    private static int Holding(PlayerData save, PrizeType type) => type switch
+    {
+        PrizeType.Coin => save.Money,
+        PrizeType.Cube => save.MergeLayerInventoryData.MergeItemCount,
+        PrizeType.CubeMagnetBooster => save.BoosterData.CubeMagnetBoosterCount,
+        _ => save.BoosterData.DoubleValueBoosterCount,
+    };
 }

@@ -2,6 +2,7 @@ using Content.MergeAndBuild;
 using GameData.MetaData.Prizes;
 using Gameplay.UI.Core;
 using GameplayMeta.MergeAndBuildGameplay.UI;
+using HUD;
 using Playtest.Driving;
 using UI;
 using static GameData.MetaData.Prizes.PrizeType;
@@ -42,5 +43,35 @@ public sealed class PrizeRevealTests
         Assert.Equal((700, 6), (game.Data.Money, game.Data.MergeLayerInventoryData.MergeItemCount));
         Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
         Assert.Equal([(Coin, 100), (Coin, 250), (Cube, 3)], design.Select(prize => (prize.PrizeType, prize.Value)));
+    }
+
+    // A chest's cards are the player's from their deal, though the game is killed before they are collected.
+    [Fact]
+    public void A_chests_dealt_cards_outlive_a_kill_before_their_collection()
+    {
+        using var game = MenuGame.Start(save =>
+        {
+            save.Money = 0;
+            save.OwnsPets(set: 0, count: 6);
+        });
+        var owned = game.Data.OwnedPetNames();
+        game.Find<MergeAndBuildUIManager>().GivePrize([new(CollectionCard, 3)], PrizeBoxType.AreaCompletion, false, "", null);
+        var panel = game.Find<PrizePanel>();
+        game.RunUntil(() => panel.tapToOpenText.Active, timeout: 3f);
+        game.Click("Open Chest");
+        game.RunUntil(() => Collect() is not null, timeout: 5f);
+        game.Click(Collect()!);
+        game.RunUntil(() => game.Has<CardCollector>() && game.Find<CardCollector>().tapToCollectButton.Active, timeout: 5f);
+        var (shown, duplicates) = game.DealtCards();
+
+        game.Restart(MergeAndBuildScene.Name, crashes: true);
+        game.Run(0.2f);
+
+        Assert.Equal(3, shown.Length + duplicates);
+        Assert.Equal(owned.Concat(shown).Order(), game.Data.OwnedPetNames());
+        Assert.Equal(500 * duplicates, game.Data.Money);
+        Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
+
+        UiButton? Collect() => game.FindAll<UiButton>().FirstOrDefault(button => button.Object.Name == "Collect" && game.CanClick(button));
     }
 }

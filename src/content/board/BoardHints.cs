@@ -14,14 +14,27 @@ public static class BoardHints
     // The buttons lie along the screen's bottom edge, so the hand reaches down to them from above.
     private const float FromUpperRight = 118f, FromUpperLeft = 186f;
 
+    // Above the hand that reaches down to a button, and clear of it.
+    private static readonly Vec2 WordsOverClickPoint = new(-150f, 330f);
+
     public static MergeAndBuildGameplayHelpManager Build(
         ViewCamera boardCamera, MergeLayerManager screen, BuildingLayerManager building)
     {
         // This canvas lies in the board's own plane, so a cell's world position is also the hand's.
         var root = Canvas.Create("Hints", boardCamera, BuildingViews.BoardDepth).Object;
+        var (bubble, words) = root.AddSpeechBubble("", new Vec2(470f, 150f));
+        bubble.Add(new PopIn());
+        bubble.Active = false;
+        var hand = new MergeAndBuildHandAnimator
+        {
+            hand = root.AddHand().Hidden(),
+            words = words,
+            wordsBubble = bubble.Transform,
+            wordsOffset = WordsOverClickPoint,
+        };
         var help = root.Add(new MergeAndBuildGameplayHelpManager
         {
-            mergeAndBuildHandAnimator = root.Add(new MergeAndBuildHandAnimator { hand = root.AddHand().Hidden() }),
+            mergeAndBuildHandAnimator = root.Add(hand),
             helpStateManager = root.Add(new GameplayHelpStateManager()),
             board = screen.board,
             inventory = screen.inventory,

@@ -8,6 +8,8 @@ public static class Panels
 {
     private const float RibbonAspect = 720f / 170f;
 
+    private static readonly Picture BubbleTail = Picture.Svg("board/bubble_tail");
+
     extension(SceneObject parent)
     {
         /// <summary>Dims and shields everything behind it. Listen to its click to close a pop-up.</summary>
@@ -49,6 +51,15 @@ public static class Panels
         /// <summary>An outlined tile with a lip, for one item of a list or grid.</summary>
         public UiImage AddCard(Rgba color, Vec2 size, Vec2 at = default) =>
             parent.AddRect("Card", size, at).Add(new UiImage { Picture = KitPictures.Card, Color = color });
+
+        /// <summary>A card of a few words whose tail points down at what they are about, half its height below its centre.</summary>
+        public (SceneObject Bubble, UiLabel Words) AddSpeechBubble(string text, Vec2 size, Vec2 at = default)
+        {
+            var bubble = parent.AddCard(Palette.Cream, size, at).Object;
+            bubble.AddImage(BubbleTail, new Vec2(80f, 56f), new Vec2(0f, -size.Y / 2f - 11f));
+            var words = bubble.AddPlainText(text, 48f, size - new Vec2(50f), new Vec2(0f, 6f));
+            return (bubble, words);
+        }
 
         /// <summary>A clipped window; lay the returned content out from its top, with a layout that fits its height.</summary>
         public UiScroll AddScroll(Vec2 size, Vec2 at = default)

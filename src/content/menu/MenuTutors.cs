@@ -8,8 +8,6 @@ internal static class MenuTutors
 {
     private const float StepPitch = 400f;
 
-    private static readonly Picture BubbleTail = Picture.Svg("board/bubble_tail");
-
     public static Template<GameFlowTutor> GameFlow { get; } = new("Game Flow Tutor", root =>
     {
         // The menu is shielded from the start, though the panel takes a moment to appear.
@@ -94,9 +92,7 @@ internal static class MenuTutors
 
     private static void AddBubble(SceneObject root, string text, Vec2 button)
     {
-        var bubble = root.AddCard(Palette.Cream, new Vec2(470f, 190f), button + new Vec2(0f, 320f)).Object;
-        bubble.AddImage(BubbleTail, new Vec2(80f, 56f), new Vec2(0f, -106f));
-        bubble.AddPlainText(text, 48f, new Vec2(420f, 140f), new Vec2(0f, 6f));
+        var (bubble, _) = root.AddSpeechBubble(text, new Vec2(470f, 190f), button + new Vec2(0f, 320f));
         bubble.Transform.MoveLocallyBy(Vec3.Down * 20f, 0.5f).Eased(Ease.InOutSine).BackAndForth();
     }
 }

@@ -2,6 +2,7 @@ using Content.Pets;
 using PetCollection.DataManagement.Data;
 using PlayerDataManagement.SaveData;
 using UI;
+using UI.Core;
 
 namespace Playtest.Driving;
 
@@ -16,6 +17,18 @@ public static class CollectionPlay
             new PetSetData(design.ID) { Pets = [.. design.Pets.Take(count).Select(pet => new PetData(pet.ID))] };
         save.PetCollectionData.PetSets.Add(owned);
         return owned;
+    }
+
+    /// <summary>The names of the pets that the save holds, as their cards show them, in order.</summary>
+    public static string[] OwnedPetNames(this PlayerData save) => [.. PetLibrary.All.PetSets.SelectMany(set => set.Pets)
+        .Where(pet => save.PetCollectionData.PetSets.Any(saved => saved.Pets.Any(owned => owned.ID == pet.ID)))
+        .Select(pet => pet.DisplayName.ToUpperInvariant()).Order()];
+
+    /// <summary>The dealt cards that wait to be collected: the names of their new pets, and how many are duplicates.</summary>
+    public static (string[] NewPets, int Duplicates) DealtCards(this GameDriver game)
+    {
+        var cards = game.FindAll<CollectionCardPrize>();
+        return ([.. cards.Where(card => !card.IsDuplicate).Select(card => card.itemNameText.Text)], cards.Count(card => card.IsDuplicate));
     }
 
     public static void CollectOpenPrize(this GameDriver game) =>

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Content.MergeAndBuild;
 using GameplayMeta.MergeAndBuildGameplay.UI.Core;
 using MergeLayer;
+using MergeLayer.BoardBase;
 using PlayerDataManagement.SaveData;
 using Playtest.Driving;
 
@@ -38,6 +39,13 @@ internal static class BoardHelpShots
         }
         game.Run(0.5f);
         camera.Snap("help-tutorial-build");
+
+        // A cube picked up while the guide wants Build.
+        var board = game.Find<Board>();
+        game.Press(game.CellPoint(Enumerable.Range(0, board.CellCount).First(cell => !board[BoardPlay.CoordOf(cell)].IsEmpty)));
+        game.Run(0.6f);
+        game.Release();
+        camera.Snap("help-tutorial-refused");
     }
 
     private static void Hints(ShotCamera camera)

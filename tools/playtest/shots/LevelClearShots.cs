@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Content.Cards;
 using PlayerDataManagement.SaveData;
 using Playtest.Driving;
 
@@ -34,11 +35,21 @@ internal static class LevelClearShots
 
     private static void NewCard(ShotCamera camera)
     {
-        using var game = Open("Level", 1);
-        game.SkipToLevelClear(stars: 1);
-        camera.SnapAfter(game, 1.5f, "clear-card-1-reached");
-        camera.SnapAfter(game, 1.3f, "clear-card-2-presented");
-        camera.SnapAfter(game, 1.75f, "clear-card-3-flight");
+        using (var game = Open("Level", 1))
+        {
+            game.SkipToLevelClear(stars: 1);
+            camera.SnapAfter(game, 1.5f, "clear-card-1-reached");
+            camera.SnapAfter(game, 1.3f, "clear-card-2-presented");
+            camera.SnapAfter(game, 1.75f, "clear-card-3-flight");
+        }
+
+        // Each card of the first levels, as it is presented.
+        foreach (var card in CardList.All.Skip(1).Take(3))
+        {
+            using var next = Open("Level", card.ActivationLevel - 1);
+            next.SkipToLevelClear(stars: 1);
+            camera.SnapAfter(next, 2.8f, $"clear-card-4-{card.ItemName.ToLowerInvariant()}");
+        }
     }
 
     private static void CyclePrize(ShotCamera camera)

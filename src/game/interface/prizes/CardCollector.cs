@@ -1,4 +1,5 @@
 using PetCollection;
+using PlayerDataManagement;
 using UI;
 using UI.Core;
 
@@ -76,6 +77,9 @@ public sealed class CardCollector : Component
             generatedCards.Add(card);
             card.Prepare(pet, cardUnboxingPoint.Position, isDuplicate);
             card.Appear(cell.Position, cell.LocalScale, callback: null);
+
+            // The card is the player's from its draw, so that leaving while it waits for the tap keeps it.
+            PlayerDataManager.Instance.SavePlayerData();
         }
         catch (InvalidOperationException)
         {

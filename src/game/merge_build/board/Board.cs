@@ -5,6 +5,14 @@ using MergeLayer.Items.MergeItems;
 
 namespace MergeLayer.BoardBase;
 
+/// <summary>What holds the board's cubes still, if anything: the guide answers a press with what it wants instead, a build not at all.</summary>
+public enum DragLock
+{
+    None,
+    ByGuide,
+    ByBuild,
+}
+
 /// <summary>The grid that cubes are merged on. Every change goes straight into the saved layout.</summary>
 public sealed class Board : Component
 {
@@ -23,7 +31,9 @@ public sealed class Board : Component
     public static event Action? ItemAdded;
 
     public int CellCount => boardSize.X * boardSize.Y;
-    public bool DragLocked { get; private set; }
+    public DragLock DragLockedBy { get; private set; }
+
+    public bool DragLocked => DragLockedBy != DragLock.None;
 
     public Cell this[Int2 coord] => cells[coord.X, coord.Y];
 
@@ -54,7 +64,7 @@ public sealed class Board : Component
 
     public void SetActive(bool active) => Object.Active = active;
 
-    public void LockDragging(bool locked) => DragLocked = locked;
+    public void LockDragging(DragLock by) => DragLockedBy = by;
 
     public bool Contains(Int2 coord) => coord.X >= 0 && coord.X < boardSize.X && coord.Y >= 0 && coord.Y < boardSize.Y;
 

@@ -11,7 +11,7 @@ public sealed class MergeItemBoardInteractionHandler : Component
 
     public void Prepare(MergeItem mergeItem, Board board) => (this.mergeItem, this.board) = (mergeItem, board);
 
-    public bool IsBoardDragLocked() => board.DragLocked;
+    public DragLock BoardDragLock => board.DragLockedBy;
 
     public bool CanBePlacedToCell(Cell cell) => board.IsMergeItemCanBePlacedToCell(cell);
 

@@ -1,3 +1,4 @@
+using MergeLayer.BoardBase;
 using MergeLayer.BoardBase.Cells;
 using MergeLayer.Mechanics.Dragging;
 using Utilities;
@@ -21,7 +22,7 @@ public sealed class MergeItemDragHandler : Component, IDraggable
 
     public static event Action? DragEnded;
 
-    /// <summary>A cube was picked up while the board took no drags; it says where, so a hint can answer there.</summary>
+    /// <summary>A cube was picked up while the guide held the board; it says where, so that the hint can answer there.</summary>
     public static event Action<Vec3>? DragRefused;
 
     public void Prepare(MergeItem mergeItem) => (this.mergeItem, dragMovementLocked) = (mergeItem, false);
@@ -31,11 +32,15 @@ public sealed class MergeItemDragHandler : Component, IDraggable
         if (dragMovementLocked || PointerUtility.IsPointerOverUIElement())
             return;
 
-        if (boardInteractionHandler.IsBoardDragLocked())
+        // During a build nothing on the board answers a press; the guide says no, and what it wants instead.
+        switch (boardInteractionHandler.BoardDragLock)
         {
-            mergeItem.ShakeByRejection();
-            DragRefused?.Invoke(mergeItem.Transform.Position);
-            return;
+            case DragLock.ByBuild:
+                return;
+            case DragLock.ByGuide:
+                mergeItem.ShakeByRejection();
+                DragRefused?.Invoke(mergeItem.Transform.Position);
+                return;
         }
 
         mergeItem.Visual.SetSortingOrderDragging();

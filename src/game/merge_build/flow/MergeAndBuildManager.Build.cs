@@ -48,7 +48,7 @@ public sealed partial class MergeAndBuildManager
 
     private IEnumerator<Wait> BuildRoutine()
     {
-        Board.LockDragging(true);
+        Board.LockDragging(DragLock.ByBuild);
         var cubes = Board.GetMergeItems();
         var openSlots = Structure.GetMissingCubesData().ToList();
         BuildStarted?.Invoke();
@@ -99,7 +99,7 @@ public sealed partial class MergeAndBuildManager
 
     private void EndBuild()
     {
-        Board.LockDragging(false);
+        Board.LockDragging(DragLock.None);
         buildRoutine?.Stop();
         buildRoutine = null;
         BuildEnded?.Invoke();

@@ -3,13 +3,16 @@ namespace GameplayMeta.MergeAndBuildGameplay.GameplayHelping.StateManagement.Sta
 /// <summary>A hint that plays one ready-made gesture.</summary>
 public abstract class GestureHint(GameplayHelpStateManager hints, Action handAnimation) : Hint(hints)
 {
+    /// <summary>The few words with which a refused cube is told what to do instead. Only the guide refuses, for Build.</summary>
+    protected virtual string? Instead => null;
+
     public override void Start() => handAnimation();
 
-    // The hand comes from the refused cube to its button, to lead the eye there.
+    // The hand comes from the refused cube to its button, to lead the eye there, and says why.
     public override void OnDragRefused(Vec3 at)
     {
         base.OnDragRefused(at);
-        Hints.BringHandFrom(at);
+        Hints.BringHandFrom(at, Instead);
     }
 }
 
@@ -25,6 +28,8 @@ public sealed class Build(GameplayHelpStateManager hints, Action handAnimation, 
     : GestureHint(hints, handAnimation)
 {
     public override Enum Type => StateType.Build;
+
+    protected override string? Instead => "Tap BUILD first!";
 
     public override void Start()
     {

@@ -49,7 +49,7 @@ public sealed partial class GameplayHelpStateManager : StateMachine
 
     public void HideHand() => gameplayHelpManager.HideHand();
 
-    public void BringHandFrom(Vec3 from) => gameplayHelpManager.mergeAndBuildHandAnimator.ComeFrom(from);
+    public void BringHandFrom(Vec3 from, string? saying) => gameplayHelpManager.mergeAndBuildHandAnimator.ComeFrom(from, saying);
 
     public void OnBuildStarted() => Listener?.OnBuildStarted();
 

@@ -97,9 +97,9 @@ public sealed partial class MergeAndBuildGameplayHelpManager : Component
                 defaultWaitDurationMax, defaultWaitDurationMed, defaultWaitDurationMin);
     }
 
-    public void LockBoardDrag() => board.LockDragging(true);
+    public void LockBoardDrag() => board.LockDragging(DragLock.ByGuide);
 
-    public void UnlockBoardDrag() => board.LockDragging(false);
+    public void UnlockBoardDrag() => board.LockDragging(DragLock.None);
 
     public void AddCubesForTutorial() => inventory.FillBoard();
 

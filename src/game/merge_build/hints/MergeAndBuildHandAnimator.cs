@@ -10,6 +10,11 @@ public sealed class MergeAndBuildHandAnimator : Component
 
     public required AnimationStates hand;
 
+    /// <summary>Says what the hand wants, beside the point it goes to. Its parent is the canvas, whose units it is offset in.</summary>
+    public required UiLabel words;
+    public required SceneTransform wordsBubble;
+    public required Vec2 wordsOffset;
+
     /// <summary>Euler angles.</summary>
     public Vec3 defaultRotation = new(0f, 0f, 12f);
 
@@ -46,8 +51,8 @@ public sealed class MergeAndBuildHandAnimator : Component
             .Looped();
     }
 
-    /// <summary>Glides the shown gesture in from a point, and starts it again as the hand arrives.</summary>
-    public void ComeFrom(Vec3 from)
+    /// <summary>Glides the shown gesture in from a point, saying what it wants, and starts it again as the hand arrives.</summary>
+    public void ComeFrom(Vec3 from, string? saying)
     {
         if (!hand.Object.Active || hand.Current is not { } gesture)
             return;
@@ -55,14 +60,25 @@ public sealed class MergeAndBuildHandAnimator : Component
         var target = hand.Transform.Position;
         hand.Transform.Position = from;
         hand.Transform.MoveTo(target, comeDuration).Eased(Ease.InOutSine).WhenDone(() => hand.Play(gesture));
+        if (saying is not null)
+            Say(saying, target);
     }
 
     public void HideHand()
     {
         hand.Transform.Rotation = Quat.FromDegrees(defaultRotation);
         hand.Object.Active = false;
+        wordsBubble.Object.Active = false;
         Tweens.Kill(Object);
         Tweens.Kill(hand.Transform);
+    }
+
+    private void Say(string text, Vec3 near)
+    {
+        words.Text = text;
+        wordsBubble.Position = near;
+        wordsBubble.LocalPosition += new Vec3(wordsOffset, 0f);
+        wordsBubble.Object.Active = true;
     }
 
     private void ShowHand(Vec3 position, Quat rotation)
