@@ -12,6 +12,9 @@ public sealed class UiEventSystem : Component
     private bool isDragging;
     private UiTarget? targetAtPress;
 
+    // What the press began on, which a release must still be over to count as a click.
+    private UiTarget? targetAtPressStart;
+
     public static UiEventSystem? Current => Engine.Current.EventSystem;
 
     /// <summary>
@@ -83,6 +86,7 @@ public sealed class UiEventSystem : Component
 
     private void BeginPress()
     {
+        targetAtPressStart = targetAtPress;
         pressedButton = targetAtPress is UiButton { Responds: true } button ? button : null;
         pressedButton?.IsPressed = true;
         (pressedScroll, dragPoint, isDragging) = (ScrollAround(targetAtPress), Pointer.Position, false);
@@ -104,10 +108,15 @@ public sealed class UiEventSystem : Component
     private void EndPress()
     {
         var button = pressedButton;
+        var pressedTarget = targetAtPressStart;
         pressedScroll?.LetGo();
         (pressedButton, pressedScroll) = (null, null);
         button?.IsPressed = false;
-        if (!isDragging && button is { Responds: true } && targetAtPress == button)
+        if (isDragging || targetAtPress != pressedTarget)
+            return;
+        if (button is { Responds: true })
             Log.Guard(button.OnClicked);
+        else if (button is null && targetAtPress is UiButton { IsRunning: true } refusing)
+            Log.Guard(refusing.OnRefused);
     }
 }
