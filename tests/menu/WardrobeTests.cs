@@ -49,7 +49,7 @@ public sealed class WardrobeTests
     }
 
     [Fact]
-    public void A_topper_beyond_the_saved_coins_says_how_many_are_missing()
+    public void A_topper_beyond_the_saved_coins_says_how_many_are_missing_until_the_next_press()
     {
         var cost = Wardrobe.All.TopperDataObjects[1].Cost;
         using var game = MenuGame.In("Style", save => save.Money = cost - 754);
@@ -61,5 +61,7 @@ public sealed class WardrobeTests
 
         Assert.True(game.Shows("You need 754 more coins"));
         Assert.Equal((cost - 754, 1), (game.Data.Money, game.Data.CustomizationData.UnlockedToppers));
+        game.Click("SKINS");
+        Assert.False(game.Shows("You need 754 more coins"));
     }
 }

@@ -2,7 +2,7 @@ using PlayerDataManagement;
 
 namespace UI;
 
-/// <summary>A short line that pops up over a press on what cannot be had yet, says why, and fades.</summary>
+/// <summary>A line over a press on what cannot be had yet: it says why, and goes once read or pressed away.</summary>
 public sealed class Notice : Component
 {
     private const float PopDuration = 0.25f;
@@ -40,8 +40,18 @@ public sealed class Notice : Component
         group.Alpha = 1f;
 
         bubble.ScaleTo(1f, PopDuration).Eased(Ease.OutBack).Unscaled().OwnedBy(this);
-        bubble.SlideTo(at + new Vec2(0f, Drift), PopDuration + HoldDuration).Eased(Ease.OutSine).Unscaled().OwnedBy(this);
+        bubble.SlideTo(at + new Vec2(0f, Drift), PopDuration + HoldDuration)
+            .Eased(Ease.OutSine).Unscaled().OwnedBy(this);
         group.FadeTo(0f, FadeDuration).After(PopDuration + HoldDuration).Unscaled().OwnedBy(this)
             .WhenDone(() => Object.Active = false);
+    }
+
+    // The next press has moved on, perhaps to another tab or away from the pop-up, where the line would mislead.
+    protected override void OnFrame()
+    {
+        if (!Pointer.WasPressed)
+            return;
+        Tweens.Kill(this);
+        Object.Active = false;
     }
 }
