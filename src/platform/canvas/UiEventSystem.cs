@@ -11,9 +11,7 @@ public sealed class UiEventSystem : Component
     private Vec2 dragPoint;
     private bool isDragging;
     private UiTarget? targetAtPress;
-
-    // What the press began on, which a release must still be over to count as a click.
-    private UiTarget? targetAtPressStart;
+    private UiTarget? targetOfPress;
 
     public static UiEventSystem? Current => Engine.Current.EventSystem;
 
@@ -86,7 +84,7 @@ public sealed class UiEventSystem : Component
 
     private void BeginPress()
     {
-        targetAtPressStart = targetAtPress;
+        targetOfPress = targetAtPress;
         pressedButton = targetAtPress is UiButton { Responds: true } button ? button : null;
         pressedButton?.IsPressed = true;
         (pressedScroll, dragPoint, isDragging) = (ScrollAround(targetAtPress), Pointer.Position, false);
@@ -108,11 +106,10 @@ public sealed class UiEventSystem : Component
     private void EndPress()
     {
         var button = pressedButton;
-        var pressedTarget = targetAtPressStart;
         pressedScroll?.LetGo();
         (pressedButton, pressedScroll) = (null, null);
         button?.IsPressed = false;
-        if (isDragging || targetAtPress != pressedTarget)
+        if (isDragging || targetAtPress != targetOfPress)
             return;
         if (button is { Responds: true })
             Log.Guard(button.OnClicked);
