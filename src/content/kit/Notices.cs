@@ -14,9 +14,8 @@ public static class Notices
         {
             var root = parent.AddLayer("Notice");
             var group = root.Add(new UiGroup { BlocksPointer = false });
-            var bubble = root.AddCard(Palette.Cream, Size).Object;
-            var text = bubble.AddPlainText("", 46f, Size - new Vec2(60f, 40f), new Vec2(0f, 6f), Palette.Ink);
-            return root.Add(new Notice { bubble = bubble.Rect, text = text, group = group }).Hidden();
+            var (bubble, words) = root.AddSpeechBubble("", Size);
+            return root.Add(new Notice { bubble = bubble.Rect, text = words, group = group }).Hidden();
         }
     }
 }
