@@ -44,7 +44,7 @@ public class LevelClearTests
             game.Click("Multiply");
             game.FinishVideo();
             var multiplier = game.Find<RewardMultiplierBar>().GetMultiplier();
-            extra = (EarnedMoneyPanel.Profit(multiplier, 105), EarnedMoneyPanel.Profit(multiplier, 7));
+            extra = (EarnedMoneyPanel.Profit(multiplier, 105), 0); // The bag is full.
         }
         else if (moment is Moment.ChestShown or Moment.BagChecked)
         {
@@ -155,7 +155,35 @@ public class LevelClearTests
         Assert.Equal(warns, game.Has<BagFullPopUp>());
         Assert.Equal(counterAfter, game.Data.MergeItemCapacityIgnorePopUpCounter);
         Assert.True(game.Data.ProgressionData.IsMergeLayerUnlocked);
-        Assert.True(!warns || game.Shows(isUnlimited ? $"{stock}" : $"{stock}/100"));
+        Assert.True(!warns || game.Shows(isUnlocked ? $"{stock}/100" : $"{stock}/25"));
+    }
+
+    // The video's button offers, and pays, only the cubes that the bag has room for, and says when it has none.
+    [Theory]
+    [InlineData(25, false, false, 0)]
+    [InlineData(22, false, false, 3)]
+    [InlineData(100, true, false, 0)]
+    [InlineData(25, false, true, int.MaxValue)]
+    public void The_video_adds_no_cubes_beyond_the_bags_room(int stock, bool isUnlocked, bool isUnlimited, int room)
+    {
+        using var game = Runs.AtStart(level: 2, edit: save =>
+        {
+            (save.Money, save.MergeLayerInventoryData.MergeItemCount) = (100, stock);
+            save.ProgressionData.IsMergeLayerUnlocked = save.ProgressionData.IsMergeLayerPlayed = isUnlocked;
+        });
+        if (isUnlimited)
+            game.Data.MergeLayerInventoryData.UnlimitedCapacityStartTime = TimeStamp.Now;
+        game.SkipToLevelClear(stars: 0, coins: 105, cubes: 7);
+        game.WaitForNextButton();
+        Assert.Equal(room == 0, game.Shows(EarnedMoneyPanel.NoRoom));
+
+        game.Click("Multiply");
+        game.FinishVideo();
+        var multiplier = game.Find<RewardMultiplierBar>().GetMultiplier();
+        var cubes = Math.Min(EarnedMoneyPanel.Profit(multiplier, 7), room);
+
+        Assert.Equal(stock + cubes, game.Data.MergeLayerInventoryData.MergeItemCount);
+        Assert.Equal(100 + EarnedMoneyPanel.Profit(multiplier, 105), game.Data.Money);
     }
 
     [Fact]

@@ -69,4 +69,17 @@ public sealed class PetViewTests
         Assert.Equal((pets[0].Transform.Position, pets[0].Transform.WorldScale), (card.Position, card.WorldScale));
         Assert.True(game.CanClick(pets[0]));
     }
+
+    [Fact]
+    public void A_pet_not_yet_won_tells_how_pets_are_won()
+    {
+        using var game = MenuGame.In("Pets", save => save.OwnsPets(set: 0, count: 1));
+        game.ClickAndWait(game.Find<PetSetItem>());
+        var pets = game.FindAll<PetItem>();
+
+        game.Click(pets[4]);
+
+        Assert.True(game.Shows("Open chests and spin the wheel to win pets!"));
+        Assert.False(game.Has<PetInspectionPopUp>());
+    }
 }

@@ -117,4 +117,23 @@ public sealed class ShopTests
         Assert.Equal(20, game.Data.MergeLayerInventoryData.MergeItemCount);
         Assert.Equal(savedLevel >= 7, game.Data.PetCollectionData.PetSets.Count > 0);
     }
+
+    // A chest that cannot be had yet answers a press with when it is free again, or how many coins it lacks, and
+    // the answer goes away by itself.
+    [Fact]
+    public void A_chest_that_cannot_be_had_yet_says_why_when_pressed()
+    {
+        using var game = MenuGame.Start(save => save.Money = 3000);
+        game.Data.ShopData.StandartAdChestRefreshTime = game.Clock.Now.AddSeconds(-60).ToFileTime();
+        game.ClickAndWait("Shop");
+
+        game.Click("Standard Chest");
+        Assert.True(game.Shows("Free again in 03:59:00"));
+        game.Click("Buy BUNDLE");
+        Assert.True(game.Shows("You need 7000 more coins") && !game.Shows("Free again in 03:59:00"));
+        Assert.Empty(game.Publisher.Videos);
+
+        game.Run(3f);
+        Assert.False(game.Shows("You need 7000 more coins"));
+    }
 }

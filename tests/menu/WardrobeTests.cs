@@ -47,4 +47,21 @@ public sealed class WardrobeTests
         Assert.Equal((0b101, 2, 1), (saved.UnlockedToppers, saved.SelectedTopperIndex, game.Data.UnlockedSkins));
         Assert.Equal(["unlock_topper", "unlock_topper"], game.Publisher.Videos);
     }
+
+    [Fact]
+    public void A_topper_beyond_the_saved_coins_says_how_many_are_missing_until_the_next_press()
+    {
+        var cost = Wardrobe.All.TopperDataObjects[1].Cost;
+        using var game = MenuGame.In("Style", save => save.Money = cost - 754);
+        game.ClickAndWait("TOPPERS");
+        var card = game.FindAll<CustomizationItem>()[1];
+        Assert.False(game.CanClick(card.unlockButton));
+
+        game.Click(card.unlockButton);
+
+        Assert.True(game.Shows("You need 754 more coins"));
+        Assert.Equal((cost - 754, 1), (game.Data.Money, game.Data.CustomizationData.UnlockedToppers));
+        game.Click("SKINS");
+        Assert.False(game.Shows("You need 754 more coins"));
+    }
 }

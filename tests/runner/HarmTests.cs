@@ -65,6 +65,29 @@ public class HarmTests
         Assert.False(GameManager.Instance.IsGameStarted());
     }
 
+    // The run's coins are not kept: the counter falls to the saved coins on the fail screen, which says so, and a
+    // try again begins where it ended.
+    [Fact]
+    public void A_failed_run_lets_its_coins_go_in_view()
+    {
+        using var game = TestGame.OnTrack("[run: {length: 12, coins: hops}, gap: 20, run: 10]", save => save.Money = 500);
+
+        game.HopUntil(() => game.HasFailed);
+        var lost = Player.UnsavedMoneyInLevel;
+        Assert.True(lost > 1);
+        game.Run(0.6f);
+        Assert.True(game.Shows($"{500 + lost}") && game.Shows($"The {lost} coins of this try are lost"));
+
+        game.Run(0.8f);
+        Assert.True(game.Shows($"-{lost}"));
+        game.Run(1.2f);
+        Assert.True(game.Shows("500") && !game.Shows($"{500 + lost}"));
+
+        game.Click("Try Again");
+        game.Run(0.3f);
+        Assert.True(game.Shows("500") && !game.Shows($"The {lost} coins of this try are lost"));
+    }
+
     [Fact]
     public void A_fatal_blow_breaks_the_cube_into_its_colour_and_the_flag_greets_the_run_that_goes_on()
     {

@@ -1,3 +1,4 @@
+using HUD;
 using UI;
 
 namespace Content.Hud;
@@ -18,18 +19,25 @@ internal static class RunOverlays
             return root.Add(new HardLevelWarning { canvasGroup = root.Add(new UiGroup()) }).Hidden();
         }
 
-        public LevelFailPanel AddFailPanel(UIManager ui)
+        public LevelFailPanel AddFailPanel(UIManager ui, MoneyIndicator coins)
         {
             var root = canvas.AddLayer("Level Fail");
-            var fail = root.Add(new LevelFailPanel { uiManager = ui });
             root.Add(new AfterTheBlow { Group = root.Add(new UiGroup()) });
             root.AddBackdrop();
-            var panel = root.AddPanel("LEVEL FAILED", new Vec2(820f, 860f), ribbonColor: Palette.Red).Object;
+            var panel = root.AddPanel("LEVEL FAILED", new Vec2(820f, 940f), ribbonColor: Palette.Red).Object;
             panel.Add(new PopIn { Delay = AfterTheBlow.Delay + 0.15f });
-            AddDizzyCube(panel, new Vec2(0f, 110f));
-            panel.AddPlainText("Ouch! Have another go.", 56f, new Vec2(640f, 80f), new Vec2(0f, -130f));
+            AddDizzyCube(panel, new Vec2(0f, 150f));
+            panel.AddPlainText("Ouch! Have another go.", 56f, new Vec2(640f, 80f), new Vec2(0f, -90f));
+            var lost = panel.AddPlainText("", 44f, new Vec2(700f, 64f), new Vec2(0f, -170f), Palette.Red.Darker(0.2f));
+            var fail = root.Add(new LevelFailPanel
+            {
+                uiManager = ui,
+                moneyIndicator = coins,
+                lostCoinsText = lost,
+                coinsFallDelay = AfterTheBlow.Delay + 0.6f,
+            });
 
-            var buttons = panel.AddRect("Buttons", position: new Vec2(0f, -282f));
+            var buttons = panel.AddRect("Buttons", position: new Vec2(0f, -322f));
             buttons.Add(new UiStack { Spacing = 24f });
             buttons.AddHomeButton(ui, 160f, default);
             buttons.AddBlankButton("Try Again", Palette.Green, new Vec2(520f, 160f), default, fail.OnTryAgainButton)

@@ -42,9 +42,9 @@ public sealed record RunnerInterface(
         ui.powerUpTimer = run.AddPowerUpTimers(new Vec2(0f, 716f));
         ui.hardLevelWarning = run.AddHardLevelWarning();
         ui.boosterShopPanel = shop.AddBoosterShop();
-        ui.levelFailPanel = outcome.AddFailPanel(ui);
-        var bag = outcome.AddBag(mainCamera);
         var hud = AddHud(counters, run, canvas.Camera);
+        ui.levelFailPanel = outcome.AddFailPanel(ui, hud.moneyIndicator);
+        var bag = outcome.AddBag(mainCamera);
         ui.prizePanel = PrizeScreens.Build(prizes, counters, hud);
         ui.levelClearPanel = outcome.AddLevelClear(ui, hud, bag);
         ui.activationPanel = outcome.AddActivationPanel(cards);

@@ -37,6 +37,7 @@ public static class MainMenu
             areaInfoPanel = layout.Banners.AddAreaBanner(),
             mapPopUp = layout.PopUps.AddMapPopUp(AreaLibrary.All, scenes),
             mapProgressionPopUp = layout.PopUps.AddMapProgression(AreaLibrary.All),
+            notice = layout.Front.AddNotice(),
             gameFlowTutorPrefab = MenuTutors.GameFlow,
             gameFlowTutorPoint = layout.Front.AddLayer("Game Flow Tutor Point").Transform,
             bottomPanelTutorPrefab = MenuTutors.BottomPanels,

@@ -76,6 +76,7 @@ internal static class PetCards
             newIndicator = AddNewTag(root),
         });
         button.Clicked += item.OnButton;
+        button.Refused += item.OnRefused;
         return item;
     }
 

@@ -1,6 +1,7 @@
 using Content.Menu;
 using GameplayMeta.MergeAndBuildGameplay.UI;
 using PetCollection.UI;
+using UI;
 
 namespace Content.Pets;
 
@@ -28,7 +29,7 @@ internal static class PetScreens
             blocker = backdrop.Object,
             setItemsParent = panel.AddGrid(2, PetCards.SetSize, 30f, new Vec2(0f, -62f)).Transform,
             setItemPrefab = PetCards.Set,
-            setPopUp = AddSet(layer),
+            setPopUp = AddSet(layer, ui.notice),
             uiManager = ui,
             closeButton = close.Object,
         });
@@ -38,7 +39,7 @@ internal static class PetScreens
         return popUp.Hidden();
     }
 
-    private static PetSetPopUp AddSet(SceneObject layer)
+    private static PetSetPopUp AddSet(SceneObject layer, Notice notice)
     {
         var root = layer.AddLayer("Pet Set");
         var backdrop = root.AddBackdrop();
@@ -58,6 +59,7 @@ internal static class PetScreens
             completedIndicator = panel.AddTickedTag("COMPLETED", barSize, barAt),
             petItemsParent = panel.AddGrid(3, PetCards.PetSize, 22f, new Vec2(0f, -84f)).Transform,
             petItemPrefab = PetCards.Pet,
+            notice = notice,
             inspectionPopUp = AddInspection(layer),
             closeButton = close.Object,
         });

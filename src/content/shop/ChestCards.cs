@@ -17,17 +17,23 @@ internal static class ChestCards
         public SceneObject AddChest(ChestData chest, float size, Vec2 at) =>
             parent.AddIcon(ChestModel.Of(chest.PrizeBoxType).Picture, size, at).Object;
 
-        public ShopItem AddCoinChest(string title, ChestData chest, Rgba color, int column, Action onClick)
+        /// <summary>A chest for coins; <paramref name="onRefused"/> answers a press while the coins fall short.</summary>
+        public ShopItem AddCoinChest(
+            string title, ChestData chest, Rgba color, int column, Action onClick, Action onRefused)
         {
             var card = AddCard(parent, title, chest, color, column);
             var buy = card.AddButton($"Buy {title}", "", Palette.Yellow, ButtonSize, ButtonAt, onClick, Icons.Coin);
+            buy.Button.Refused += onRefused;
             return Furnish(card, buy, whileUnavailable: []);
         }
 
-        public (ShopItem Item, UiLabel Timer) AddVideoChest(ChestData chest, string placement, Action onClick)
+        /// <summary>The chest for a video; <paramref name="onRefused"/> answers a press while it waits.</summary>
+        public (ShopItem Item, UiLabel Timer) AddVideoChest(
+            ChestData chest, string placement, Action onClick, Action onRefused)
         {
             var card = AddCard(parent, "STANDARD", chest, Palette.Green, column: -1);
             var watch = card.AddVideoButton("Standard Chest", "FREE", placement, ButtonSize, ButtonAt, onClick);
+            watch.Button.Refused += onRefused;
             var timer = card.AddPill("Timer", Icons.Clock, new Vec2(6f, -126f), 240f, 58f);
             return (Furnish(card, watch, whileUnavailable: [timer.Object]), timer.Label);
         }

@@ -43,8 +43,9 @@ internal static class ShopScreen
             "Mega Chest", "WATCH", MegaPlacement, new Vec2(400f, 136f), new Vec2(210f, -146f),
             () => shop.OnClickAdMegaChestButton());
         var contents = mega.AddContentsPanel(new Vec2(-230f, 0f), () => shop.OnClickAdMegaInfoButton());
-        var standard =
-            stall.AddVideoChest(Chests.StandartChestData, StandardPlacement, () => shop.OnClickStandartChestButton());
+        var standard = stall.AddVideoChest(
+            Chests.StandartChestData, StandardPlacement,
+            () => shop.OnClickStandartChestButton(), () => shop.OnRefusedStandartChestButton());
         shop = root.Add(new ShopPopUp
         {
             shopDataObject = Chests,
@@ -52,10 +53,12 @@ internal static class ShopScreen
             hudManager = hud,
             standartChest = standard.Item,
             standartChestTimerText = standard.Timer,
-            rareChest =
-                stall.AddCoinChest("RARE", Chests.RareChestData, Palette.Pink, 0, () => shop.OnClickRareChestButton()),
+            rareChest = stall.AddCoinChest(
+                "RARE", Chests.RareChestData, Palette.Pink, 0,
+                () => shop.OnClickRareChestButton(), () => shop.OnRefusedRareChestButton()),
             bundleChest = stall.AddCoinChest(
-                "BUNDLE", Chests.BundleChestData, Palette.Orange, 1, () => shop.OnClickBundleChestButton()),
+                "BUNDLE", Chests.BundleChestData, Palette.Orange, 1,
+                () => shop.OnClickBundleChestButton(), () => shop.OnRefusedBundleChestButton()),
             adMegaChest = watch.Button,
             barFill = bar.Fill,
             adMegaProgressionText = bar.Object.AddText("", 46f, new Vec2(300f, 64f), new Vec2(0f, 2f)),

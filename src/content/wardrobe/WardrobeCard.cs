@@ -44,6 +44,8 @@ internal static class WardrobeCard
         });
         button.Clicked += item.OnButton;
         unlock.Button.Clicked += item.OnButton;
+        button.Refused += item.OnRefused;
+        unlock.Button.Refused += item.OnRefused;
         return item;
     }
 

@@ -5,6 +5,9 @@ public class UiButton : UiTarget
 {
     public event Action? Clicked;
 
+    /// <summary>Raised by a click on the button while it is switched off, so that it can still say why.</summary>
+    public event Action? Refused;
+
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether a press that began on the button is being held over it.</summary>
@@ -26,6 +29,8 @@ public class UiButton : UiTarget
     }
 
     protected internal virtual void OnClicked() => Clicked?.Invoke();
+
+    internal void OnRefused() => Refused?.Invoke();
 
     protected override void OnDisabled() => IsPressed = false;
 }

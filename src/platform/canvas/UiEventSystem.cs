@@ -11,6 +11,7 @@ public sealed class UiEventSystem : Component
     private Vec2 dragPoint;
     private bool isDragging;
     private UiTarget? targetAtPress;
+    private UiTarget? targetOfPress;
 
     public static UiEventSystem? Current => Engine.Current.EventSystem;
 
@@ -83,6 +84,7 @@ public sealed class UiEventSystem : Component
 
     private void BeginPress()
     {
+        targetOfPress = targetAtPress;
         pressedButton = targetAtPress is UiButton { Responds: true } button ? button : null;
         pressedButton?.IsPressed = true;
         (pressedScroll, dragPoint, isDragging) = (ScrollAround(targetAtPress), Pointer.Position, false);
@@ -107,7 +109,11 @@ public sealed class UiEventSystem : Component
         pressedScroll?.LetGo();
         (pressedButton, pressedScroll) = (null, null);
         button?.IsPressed = false;
-        if (!isDragging && button is { Responds: true } && targetAtPress == button)
+        if (isDragging || targetAtPress != targetOfPress)
+            return;
+        if (button is { Responds: true })
             Log.Guard(button.OnClicked);
+        else if (button is null && targetAtPress is UiButton { IsRunning: true } refusing)
+            Log.Guard(refusing.OnRefused);
     }
 }

@@ -12,6 +12,7 @@ internal static class LevelClearShots
     internal static void Register()
     {
         ShotScripts.Add("clear-plain", Plain);
+        ShotScripts.Add("clear-full", FullBag);
         ShotScripts.Add("clear-card", NewCard);
         ShotScripts.Add("clear-cycle", CyclePrize);
         ShotScripts.Add("clear-album", Album);
@@ -31,6 +32,17 @@ internal static class LevelClearShots
         game.Click("Next");
         camera.SnapAfter(game, 0.55f, "clear-plain-5-flight");
         camera.SnapAfter(game, 6.5f, "clear-plain-6-bag");
+    }
+
+    // The bag that the level's end has filled: the video offers no cubes, and the pop-up reads with the counter.
+    private static void FullBag(ShotCamera camera)
+    {
+        using var game = Open("Level", 3, save => save.MergeLayerInventoryData.MergeItemCount = 25);
+        game.SkipToLevelClear(stars: 0);
+        game.WaitForNextButton();
+        camera.SnapAfter(game, 0.25f, "clear-full-1-offer");
+        game.Click("Next");
+        camera.SnapAfter(game, 1f, "clear-full-2-bag");
     }
 
     private static void NewCard(ShotCamera camera)

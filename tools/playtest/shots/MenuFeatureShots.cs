@@ -52,6 +52,8 @@ internal static class MenuFeatureShots
         snap("sets");
         game.Click(game.FindAll<PetSetItem>()[2]);
         snap("set");
+        game.Click(game.FindAll<PetItem>()[5]);
+        snap("not-won");
         game.Click(game.FindAll<PetItem>()[2]);
         snap("inspection");
     }
@@ -64,6 +66,8 @@ internal static class MenuFeatureShots
         game.Frames(2);
         game.Click(game.FindAll<CustomizationItem>()[3]);
         snap("toppers");
+        game.Click(game.FindAll<CustomizationItem>()[4].unlockButton);
+        snap("coins-missing");
     }
 
     private static void Wheel(GameDriver game, Action<string> snap)
@@ -88,6 +92,9 @@ internal static class MenuFeatureShots
         game.Tap();
         snap("chest-opening");
         game.CollectOpenPrize();
+        game.Click("Standard Chest");
+        snap("free-again");
+        game.Run(2f);
         game.Click("BUNDLE Info");
         snap("contents");
 

@@ -25,7 +25,12 @@ public sealed class CustomizationItem : Component
 
     private Action? buttonCallback;
 
+    /// <summary>What a press on the switched-off card says about why it is off.</summary>
+    private Action? refusalCallback;
+
     public void OnButton() => buttonCallback?.Invoke();
+
+    public void OnRefused() => refusalCallback?.Invoke();
 
     public void PrepareSelected(Picture icon) => Prepare(icon, selectedContents, action: null);
 
@@ -33,11 +38,19 @@ public sealed class CustomizationItem : Component
 
     public void PreparePurchasable(Picture icon, int cost, Action purchase) => PrepareLocked(icon, cost, purchase);
 
-    public void PrepareNotPurchaseable(Picture icon, int cost) => PrepareLocked(icon, cost, action: null);
+    public void PrepareNotPurchaseable(Picture icon, int cost, Action? sayWhy = null)
+    {
+        PrepareLocked(icon, cost, action: null);
+        refusalCallback = sayWhy;
+    }
 
     public void PrepareAvailableByRV(Picture icon, Action watch) => PrepareLocked(icon, cost: null, watch);
 
-    public void PrepareNotAvailableByRV(Picture icon) => PrepareLocked(icon, cost: null, action: null);
+    public void PrepareNotAvailableByRV(Picture icon, Action? sayWhy = null)
+    {
+        PrepareLocked(icon, cost: null, action: null);
+        refusalCallback = sayWhy;
+    }
 
     /// <summary>Whichever ground shows gives way under a press.</summary>
     protected override void OnFrame() => selectableBgImage.Transform.LocalScale = lockedBgImage.Transform.LocalScale =
@@ -54,7 +67,7 @@ public sealed class CustomizationItem : Component
 
     private void Prepare(Picture icon, SceneObject contents, Action? action)
     {
-        buttonCallback = action;
+        (buttonCallback, refusalCallback) = (action, null);
         button.Interactable = action is not null;
         selectedContents.Active = contents == selectedContents;
         selectableContents.Active = contents == selectableContents;

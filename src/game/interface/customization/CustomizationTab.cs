@@ -16,6 +16,8 @@ public abstract class CustomizationTab : Component
     public required ITemplate<CustomizationItem> customizationItemPrefab;
     public required MergeAndBuildUIManager uiManager;
 
+    private const string NoVideo = "No video right now. Try again soon!";
+
     private CustomizationItem[]? items;
 
     protected static PlayerData Saved => PlayerDataManager.PlayerData;
@@ -90,6 +92,8 @@ public abstract class CustomizationTab : Component
             OnRewardedVideoUnavailable();
     }
 
+    private static Vec3 PressedAt(CustomizationItem item) => item.unlockButton.Transform.Position;
+
     private void PrepareItem(CustomizationItem item, int index)
     {
         var data = Table[index];
@@ -100,9 +104,10 @@ public abstract class CustomizationTab : Component
         else if (data.AcquiredByRV() && RVManager.IsRewardedVideoAvailable())
             item.PrepareAvailableByRV(data.Icon, () => OnItemRewardedClick(index));
         else if (data.AcquiredByRV())
-            item.PrepareNotAvailableByRV(data.Icon);
+            item.PrepareNotAvailableByRV(data.Icon, () => uiManager.notice.Say(NoVideo, PressedAt(item)));
         else if (Saved.Money < data.Cost)
-            item.PrepareNotPurchaseable(data.Icon, data.Cost);
+            item.PrepareNotPurchaseable(
+                data.Icon, data.Cost, () => uiManager.notice.SayCoinsMissing(data.Cost, PressedAt(item)));
         else
             item.PreparePurchasable(data.Icon, data.Cost, () => PurchaseItem(index, data.Cost));
     }

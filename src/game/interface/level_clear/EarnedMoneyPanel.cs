@@ -1,3 +1,5 @@
+using MergeItemBag;
+
 namespace Gameplay.UI.LevelEnd;
 
 /// <summary>Counts up the coins and cubes of a level, and shows what the multiplier would add to them.</summary>
@@ -18,8 +20,15 @@ public sealed class EarnedMoneyPanel : Component
     private int earnedMoney;
     private int earnedCubes;
 
+    /// <summary>What the video button shows in place of cubes when the bag takes no more.</summary>
+    public const string NoRoom = "FULL";
+
     /// <summary>What a multiplier adds to an amount, rounded up.</summary>
     public static int Profit(float multiplier, int amount) => (int)MathF.Ceiling((multiplier - 1f) * amount);
+
+    /// <summary>What a multiplier adds to the cubes, as far as the bag has room for them.</summary>
+    public static int CubeProfit(float multiplier, int amount) =>
+        Math.Min(Profit(multiplier, amount), MergeItemBagManager.RoomLeft());
 
     public IEnumerator<Wait> ShowEarnings(
         int totalEarnedMoney, int totalEarnedCubes, int startMoney, int startCubes, bool fadeIn, Action? callback)
@@ -38,7 +47,8 @@ public sealed class EarnedMoneyPanel : Component
     public void ShowPotentialProfit(float multiplier, Rgba32 color)
     {
         (earnedMoneyProfitText.Text, earnedMoneyProfitText.Color) = ($"+{Profit(multiplier, earnedMoney)}", color);
-        (earnedCubesProfitText.Text, earnedCubesProfitText.Color) = ($"+{Profit(multiplier, earnedCubes)}", color);
+        var cubes = MergeItemBagManager.RoomLeft() == 0 ? NoRoom : $"+{CubeProfit(multiplier, earnedCubes)}";
+        (earnedCubesProfitText.Text, earnedCubesProfitText.Color) = (cubes, color);
     }
 
     public void HidePotentialEarnings()

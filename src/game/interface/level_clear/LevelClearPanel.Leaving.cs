@@ -55,10 +55,10 @@ public sealed partial class LevelClearPanel
         var capacity = GameFlowData.GetMergeItemCapacity(progression.IsMergeLayerUnlocked);
         var isBagFull = Record.MergeLayerInventoryData.MergeItemCount >= capacity;
         var canWarnForBuild = Record.MergeItemCapacityIgnorePopUpCounter % ClearsPerBagWarning == 0;
+        ShowStock();
         progression.IsMergeLayerUnlocked |= isBagFull;
         Record.MergeItemCapacityIgnorePopUpCounter = isBagFull ? Record.MergeItemCapacityIgnorePopUpCounter + 1 : 0;
         Keep();
-        ShowStock();
 
         if (isBagFull && canWarnForBuild && !BuildingLayerDataManager.IsMergeLayerComplete
             && !MergeItemBagManager.PlayerHasUnlimitedCapacity(out _))
@@ -73,7 +73,8 @@ public sealed partial class LevelClearPanel
         Object.Active = false;
     }
 
-    // Once the board unlocks, every count of cubes on screen is read against the new capacity at once.
+    // Every count of cubes on screen reads the bag against the capacity that it filled, as the pop-up does: the
+    // bigger bag comes with the board that the unlock opens, and is first seen there.
     private void ShowStock()
     {
         hudManager.GetMergeItemCountIndicator().UpdateValue();

@@ -10,6 +10,7 @@ public sealed class PetItem : Component
     public required SceneObject newIndicator;
 
     private Action<PetItem>? buttonCallback;
+    private Action<PetItem>? refusalCallback;
     private int visualIndex;
 
     public void PrepareUnlocked(PetDataObject pet, bool isNew, Action<PetItem> buttonCallback)
@@ -18,9 +19,16 @@ public sealed class PetItem : Component
         Prepare(pet, isOwned: true, isNew);
     }
 
-    public void PrepareLocked(PetDataObject pet) => Prepare(pet, isOwned: false, isNew: false);
+    /// <summary>A pet not yet won, whose card answers a press with <paramref name="sayWhy"/>.</summary>
+    public void PrepareLocked(PetDataObject pet, Action<PetItem>? sayWhy = null)
+    {
+        refusalCallback = sayWhy;
+        Prepare(pet, isOwned: false, isNew: false);
+    }
 
     public void OnButton() => buttonCallback?.Invoke(this);
+
+    public void OnRefused() => refusalCallback?.Invoke(this);
 
     public void SetActive(bool active) => Object.Active = active;
 

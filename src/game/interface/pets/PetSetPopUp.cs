@@ -19,6 +19,9 @@ public sealed class PetSetPopUp : ScalingPopUp
     public required PetInspectionPopUp inspectionPopUp;
     public required ITemplate<PetItem> petItemPrefab;
 
+    /// <summary>Tells how pets are won, when one not yet won is pressed.</summary>
+    public required Notice notice;
+
     private readonly List<PetItem> petItems = [];
 
     public void ShowPopUp(PetSetDataObject set, Action? hideCallback)
@@ -48,9 +51,12 @@ public sealed class PetSetPopUp : ScalingPopUp
             if (viewedByPet.TryGetValue(pet.ID, out var isViewed))
                 item.PrepareUnlocked(pet, !isViewed, OpenInspection);
             else
-                item.PrepareLocked(pet);
+                item.PrepareLocked(pet, SayHowPetsAreWon);
         }
     }
+
+    private void SayHowPetsAreWon(PetItem item) =>
+        notice.Say("Open chests and spin the wheel to win pets!", item.Transform.Position);
 
     private void OpenInspection(PetItem item)
     {

@@ -25,6 +25,10 @@ public sealed partial class ShopPopUp
 
     public void OnClickStandartChestButton() => RVManager.SetOnRewardCallback(OnStandardChestReward);
 
+    /// <summary>The standard chest, pressed while it waits, says when it is free again.</summary>
+    public void OnRefusedStandartChestButton() => mergeAndBuildUIManager.notice.Say(
+        $"Free again in {standartChestTimerText.Text}", standartChest.buttonCanvasGroup.Transform.Position);
+
     public void OnClickAdMegaChestButton() => RVManager.SetOnRewardCallback(OnAdMegaChestRVWatched);
 
     public void OnClickAdMegaInfoButton() => ShowInfoPanel(true);

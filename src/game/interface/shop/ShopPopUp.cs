@@ -43,6 +43,10 @@ public sealed partial class ShopPopUp : ChestContentsView
 
     public void OnClickBundleChestButton() => Buy(shopDataObject.BundleChestData);
 
+    public void OnRefusedRareChestButton() => SayCoinsMissing(rareChest, shopDataObject.RareChestData);
+
+    public void OnRefusedBundleChestButton() => SayCoinsMissing(bundleChest, shopDataObject.BundleChestData);
+
     public void GivePrize(IReadOnlyList<PrizeData> prize, PrizeBoxType prizeBoxType, Action? callback) =>
         mergeAndBuildUIManager.GivePrize(prize, prizeBoxType, multipliable: false, "", callback);
 
@@ -67,6 +71,9 @@ public sealed partial class ShopPopUp : ChestContentsView
         OpenChest(chest, CheckBuyButtonAvailabilities);
         hudManager.UpdateMoneyIndicator(-chest.Price, MoneyIndicatorMessageType.UIPanel);
     }
+
+    private void SayCoinsMissing(ShopItem item, ChestData chest) =>
+        mergeAndBuildUIManager.notice.SayCoinsMissing(chest.Price, item.buttonCanvasGroup.Transform.Position);
 
     private void OpenChest(ChestData chest, Action callback) =>
         GivePrize(chest.PrizeData, chest.PrizeBoxType, callback);

@@ -1,3 +1,4 @@
+using Gameplay.PlayerBase.EndLevel;
 using MergeLayer.InventoryBase;
 using MergeLayer.InventoryDataManagement.Data;
 using PlayerDataManagement;
@@ -19,6 +20,10 @@ public static class MergeItemBagManager
         remainingSeconds = int.CreateSaturating(UnlimitedCapacityDurationSeconds - elapsed);
         return remainingSeconds > 0;
     }
+
+    /// <summary>How many more base cubes go into the bag: any number while its capacity is unlimited.</summary>
+    public static int RoomLeft() =>
+        PlayerHasUnlimitedCapacity(out _) ? int.MaxValue : PlayerInventoryInterface.FreeSpace;
 
     public static void InitiateUnlimitedCapacity() => Inventory.UnlimitedCapacityStartTime = TimeStamp.Now;
 }

@@ -26,6 +26,9 @@ public sealed class MergeAndBuildUIManager : Component
     public required PrizePanel prizePanel;
     public required MapPopUp mapPopUp;
     public required MapProgressionPopUp mapProgressionPopUp;
+
+    /// <summary>Answers a press on what cannot be had yet.</summary>
+    public required Notice notice;
     public TasksPopUp tasksPopUp = null!;
     public PetCollectionPopUp petCollectionPopUp = null!;
     public WheelOfFortunePanel wheelOfFortunePanel = null!;

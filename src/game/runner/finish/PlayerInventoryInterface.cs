@@ -19,11 +19,17 @@ public sealed class PlayerInventoryInterface : Component
     /// <summary>Base cubes in the bag that the saved stock does not hold yet.</summary>
     public static int UnbankedCubes { get; private set; }
 
-    public int GetInventorySpace()
+    /// <summary>How many more base cubes the bag's capacity takes, unlimited or not.</summary>
+    public static int FreeSpace
     {
-        var capacity = GameFlowData.GetMergeItemCapacity(Record.ProgressionData.IsMergeLayerUnlocked);
-        return Math.Max(0, capacity - Record.MergeLayerInventoryData.MergeItemCount - UnbankedCubes);
+        get
+        {
+            var capacity = GameFlowData.GetMergeItemCapacity(Record.ProgressionData.IsMergeLayerUnlocked);
+            return Math.Max(0, capacity - Record.MergeLayerInventoryData.MergeItemCount - UnbankedCubes);
+        }
     }
+
+    public int GetInventorySpace() => FreeSpace;
 
     public bool TryAddMergeItem(bool overflowEnabled)
     {

@@ -23,6 +23,10 @@ public sealed class Player : NonPersistentSceneSingleton<Player>
 
     public static int CollectedMoneyInLevel => InstanceOrNull?.collectedMoney ?? 0;
 
+    /// <summary>The run's coins that the saved record does not hold, and that a failed run therefore loses.</summary>
+    public static int UnsavedMoneyInLevel =>
+        InstanceOrNull is { } player ? player.collectedMoney - player.recordedMoney : 0;
+
     /// <summary>
     /// The total shown. It is never remembered, since prizes and purchases change the saved coins too.
     /// </summary>
