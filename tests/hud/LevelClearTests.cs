@@ -44,7 +44,7 @@ public class LevelClearTests
             game.Click("Multiply");
             game.FinishVideo();
             var multiplier = game.Find<RewardMultiplierBar>().GetMultiplier();
-            extra = (EarnedMoneyPanel.Profit(multiplier, 105), 0); // The bag is full.
+            extra = (EarnedMoneyPanel.Profit(multiplier, 105), EarnedMoneyPanel.Profit(multiplier, 7));
         }
         else if (moment is Moment.ChestShown or Moment.BagChecked)
         {
@@ -158,13 +158,15 @@ public class LevelClearTests
         Assert.True(!warns || game.Shows(isUnlocked ? $"{stock}/100" : $"{stock}/25"));
     }
 
-    // The video's button offers, and pays, only the cubes that the bag has room for, and says when it has none.
+    // The video's cubes are all kept, whatever the bag's room; where they go past its capacity, the button says so.
     [Theory]
-    [InlineData(25, false, false, 0)]
-    [InlineData(22, false, false, 3)]
-    [InlineData(100, true, false, 0)]
-    [InlineData(25, false, true, int.MaxValue)]
-    public void The_video_adds_no_cubes_beyond_the_bags_room(int stock, bool isUnlocked, bool isUnlimited, int room)
+    [InlineData(25, false, false, true)]
+    [InlineData(22, false, false, true)]
+    [InlineData(10, false, false, false)]
+    [InlineData(100, true, false, true)]
+    [InlineData(25, false, true, false)]
+    public void The_video_keeps_all_its_cubes_and_says_when_they_go_past_the_bag(
+        int stock, bool isUnlocked, bool isUnlimited, bool overTheTop)
     {
         using var game = Runs.AtStart(level: 2, edit: save =>
         {
@@ -175,14 +177,13 @@ public class LevelClearTests
             game.Data.MergeLayerInventoryData.UnlimitedCapacityStartTime = TimeStamp.Now;
         game.SkipToLevelClear(stars: 0, coins: 105, cubes: 7);
         game.WaitForNextButton();
-        Assert.Equal(room == 0, game.Shows(EarnedMoneyPanel.NoRoom));
+        Assert.Equal(overTheTop, game.VisibleTexts.Any(text => text.EndsWith($" {EarnedMoneyPanel.OverTheTop}")));
 
         game.Click("Multiply");
         game.FinishVideo();
         var multiplier = game.Find<RewardMultiplierBar>().GetMultiplier();
-        var cubes = Math.Min(EarnedMoneyPanel.Profit(multiplier, 7), room);
 
-        Assert.Equal(stock + cubes, game.Data.MergeLayerInventoryData.MergeItemCount);
+        Assert.Equal(stock + EarnedMoneyPanel.Profit(multiplier, 7), game.Data.MergeLayerInventoryData.MergeItemCount);
         Assert.Equal(100 + EarnedMoneyPanel.Profit(multiplier, 105), game.Data.Money);
     }
 

@@ -44,11 +44,11 @@ internal static class EarningsView
         face.AddIcon(Icons.Video, iconSize, new Vec2(0.2f * height + (iconSize - width) / 2f, 0f));
         button.Label = face.AddText("MULTIPLY", 64f, new Vec2(440f, 76f), new Vec2(66f, 34f));
 
-        // Each amount stands just before its own icon.
-        var coins = face.AddText("", 52f, new Vec2(170f, 64f), new Vec2(-72f, -38f));
-        face.AddIcon(Icons.Coin, 58f, new Vec2(50f, -38f));
-        var cubes = face.AddText("", 52f, new Vec2(120f, 64f), new Vec2(150f, -38f));
-        face.AddIcon(Icons.Cube, 58f, new Vec2(246f, -38f));
+        // Each amount stands just before its own icon; the cubes' has room for the word that sends them past the bag.
+        var coins = face.AddText("", 52f, new Vec2(140f, 64f), new Vec2(-112f, -38f));
+        face.AddIcon(Icons.Coin, 58f, new Vec2(0f, -38f));
+        var cubes = face.AddText("", 52f, new Vec2(196f, 64f), new Vec2(130f, -38f));
+        face.AddIcon(Icons.Cube, 58f, new Vec2(262f, -38f));
         coins.Align = cubes.Align = TextAlign.Right;
         return (coins, cubes);
     }

@@ -34,15 +34,18 @@ internal static class LevelClearShots
         camera.SnapAfter(game, 6.5f, "clear-plain-6-bag");
     }
 
-    // The bag that the level's end has filled: the video offers no cubes, and the pop-up reads with the counter.
+    // The bag that the level's end has filled: the video's cubes go past it, and the pop-up reads with the counter.
     private static void FullBag(ShotCamera camera)
     {
         using var game = Open("Level", 3, save => save.MergeLayerInventoryData.MergeItemCount = 25);
         game.SkipToLevelClear(stars: 0);
         game.WaitForNextButton();
         camera.SnapAfter(game, 0.25f, "clear-full-1-offer");
+        game.Click("Multiply");
+        game.FinishVideo();
+        camera.SnapAfter(game, 1.5f, "clear-full-2-video");
         game.Click("Next");
-        camera.SnapAfter(game, 1f, "clear-full-2-bag");
+        camera.SnapAfter(game, 1f, "clear-full-3-bag");
     }
 
     private static void NewCard(ShotCamera camera)

@@ -20,15 +20,11 @@ public sealed class EarnedMoneyPanel : Component
     private int earnedMoney;
     private int earnedCubes;
 
-    /// <summary>What the video button shows in place of cubes when the bag takes no more.</summary>
-    public const string NoRoom = "FULL";
+    /// <summary>What the video button adds to its cubes when they go into the bag beyond its capacity.</summary>
+    public const string OverTheTop = "EXTRA";
 
     /// <summary>What a multiplier adds to an amount, rounded up.</summary>
     public static int Profit(float multiplier, int amount) => (int)MathF.Ceiling((multiplier - 1f) * amount);
-
-    /// <summary>What a multiplier adds to the cubes, as far as the bag has room for them.</summary>
-    public static int CubeProfit(float multiplier, int amount) =>
-        Math.Min(Profit(multiplier, amount), MergeItemBagManager.RoomLeft());
 
     public IEnumerator<Wait> ShowEarnings(
         int totalEarnedMoney, int totalEarnedCubes, int startMoney, int startCubes, bool fadeIn, Action? callback)
@@ -47,8 +43,11 @@ public sealed class EarnedMoneyPanel : Component
     public void ShowPotentialProfit(float multiplier, Rgba32 color)
     {
         (earnedMoneyProfitText.Text, earnedMoneyProfitText.Color) = ($"+{Profit(multiplier, earnedMoney)}", color);
-        var cubes = MergeItemBagManager.RoomLeft() == 0 ? NoRoom : $"+{CubeProfit(multiplier, earnedCubes)}";
-        (earnedCubesProfitText.Text, earnedCubesProfitText.Color) = (cubes, color);
+        // The video's cubes are kept whatever the bag's capacity; past it, the button says so, and the counter then
+        // reads the bag as holding more than it takes.
+        var cubes = Profit(multiplier, earnedCubes);
+        var words = cubes > MergeItemBagManager.RoomLeft() ? $"+{cubes} {OverTheTop}" : $"+{cubes}";
+        (earnedCubesProfitText.Text, earnedCubesProfitText.Color) = (words, color);
     }
 
     public void HidePotentialEarnings()

@@ -114,7 +114,7 @@ public sealed partial class LevelClearPanel : Component
     public void MultiplyEarnings(float multiplier)
     {
         var extraMoney = EarnedMoneyPanel.Profit(multiplier, totalEarnedMoney);
-        var extraCubes = EarnedMoneyPanel.CubeProfit(multiplier, totalEarnedCubes);
+        var extraCubes = EarnedMoneyPanel.Profit(multiplier, totalEarnedCubes);
         Record.Money = Tally.Add(Record.Money, extraMoney);
         var stock = Record.MergeLayerInventoryData;
         stock.MergeItemCount = Tally.Add(stock.MergeItemCount, extraCubes);
