@@ -11,6 +11,7 @@ public sealed class UiEventSystem : Component
     private Vec2 dragPoint;
     private bool isDragging;
     private UiTarget? targetAtPress;
+    private UiTarget? targetOfPress;
 
     public static UiEventSystem? Current => Engine.Current.EventSystem;
 
@@ -20,6 +21,9 @@ public sealed class UiEventSystem : Component
     /// </summary>
     public UiTarget? TargetUnderPointer =>
         Pointer.WasPressed || Pointer.WasReleased ? targetAtPress : TargetAt(Pointer.Position);
+
+    /// <summary>The target that was under the pointer when the press under way began, wherever it is now.</summary>
+    public UiTarget? TargetOfPress => Pointer.IsHeld ? targetOfPress : null;
 
     /// <summary>The topmost target at a screen point, if there is one.</summary>
     public static UiTarget? TargetAt(Vec2 screenPoint)
@@ -83,6 +87,7 @@ public sealed class UiEventSystem : Component
 
     private void BeginPress()
     {
+        targetOfPress = targetAtPress;
         pressedButton = targetAtPress is UiButton { Responds: true } button ? button : null;
         pressedButton?.IsPressed = true;
         (pressedScroll, dragPoint, isDragging) = (ScrollAround(targetAtPress), Pointer.Position, false);
