@@ -122,6 +122,22 @@ public sealed class WheelTests
     }
 
     [Fact]
+    public void Every_value_reads_upright_before_during_and_after_a_spin()
+    {
+        using var game = MenuGame.In("Wheel");
+        var wheel = game.Find<Wheel>();
+        var frames = 0;
+        game.Click("Free Spin");
+
+        game.RunUntil(() =>
+        {
+            Assert.All(wheel.sections, section =>
+                Assert.True(Vec3.Dot(section.valueText.Transform.Up, wheel.Transform.Up) > 0.999f, $"{section.valueText.Text}"));
+            return ++frames > 60 * 10;
+        }, timeout: 11f);
+    }
+
+    [Fact]
     public void A_closing_wheel_takes_no_spin()
     {
         using var game = MenuGame.In("Wheel");
