@@ -68,7 +68,8 @@ public class RunnerInterfaceTests
         Assert.True(game.Shows("TAP TO PLAY"));
     }
 
-    // Open, close, and open again while the view is still on its way out, by taps on the gear under the backdrop.
+    // Open, close, and open again while the view is still on its way out, by taps on the gear under the backdrop;
+    // then close it for good.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -83,9 +84,11 @@ public class RunnerInterfaceTests
         }
 
         game.Run(1f);
+        Assert.Equal((true, 0f), (game.Shows("SETTINGS"), GameTime.Scale));
 
-        Assert.True(game.Shows("SETTINGS"));
-        Assert.Equal(0f, GameTime.Scale);
+        game.Click(gear);
+        game.Run(0.5f);
+        Assert.Equal((false, 1f), (game.Shows("SETTINGS"), GameTime.Scale));
     }
 
     [Fact]

@@ -30,14 +30,17 @@ public static class SettingsView
             var root = holder.AddLayer("Settings Panel");
             root.AddBackdrop(() => manager.settingsPanel.OnBlockerButton());
             var panel = root.AddPanel("SETTINGS", new Vec2(Width, furnishFooter is null ? 810f : 990f)).Object;
-            var view = manager.settingsPanel = root.Add(AddSwitches(root, panel, manager)).Hidden();
+            var view = manager.settingsPanel = root.Add(AddSwitches(panel, manager)).Hidden();
             panel.AddCloseButton(view.OnBlockerButton);
             panel.AddBlankButton("Privacy", Palette.Blue, RowSize, Row(panel, 3), view.OnPrivacyPolicyButton)
                 .WithCaption("PRIVACY POLICY", Icons.Privacy);
             furnishFooter?.Invoke(AddFooter(panel));
 
-            // The scene's gear stays under the backdrop and darkens with the rest; a tap there lands on the
-            // backdrop, which closes the view as the gear would, and once the view is on its way out, on the gear.
+            // The scene's gear stays under the backdrop and darkens with the rest. A clear stand-in over it takes
+            // its taps, so that one while the view is on its way out opens it again at once, as the gear would.
+            var standIn = root.AddRect("Settings", new Vec2(TopRow.ButtonSize), TopRow.Settings);
+            var gear = standIn.Add(new SettingsButton { settingsManager = manager });
+            standIn.Add(new UiButton()).Clicked += gear.OnSettingsButton;
             return manager;
         }
     }
@@ -52,7 +55,7 @@ public static class SettingsView
         return footer;
     }
 
-    private static SettingsPanel AddSwitches(SceneObject root, SceneObject panel, SettingsManager manager)
+    private static SettingsPanel AddSwitches(SceneObject panel, SettingsManager manager)
     {
         var sound = AddSwitch(panel, 0, "Sound", Icons.Sound, () => manager.settingsPanel.OnSoundButton());
         var music = AddSwitch(panel, 1, "Music", Icons.Music, () => manager.settingsPanel.OnMusicButton());
@@ -61,7 +64,6 @@ public static class SettingsView
         {
             settingsManager = manager,
             showHideAnimation = panel.Add(new ShowHideAnimation { visuals = panel.Transform }),
-            group = root.Add(new UiGroup()),
             soundOnImage = sound.On,
             soundOffImage = sound.Off,
             musicOnImage = music.On,

@@ -7,9 +7,6 @@ public sealed class SettingsPanel : Component
 {
     public required SettingsManager settingsManager;
     public required ShowHideAnimation showHideAnimation;
-
-    /// <summary>The whole view, backdrop and all.</summary>
-    public required UiGroup group;
     public required SceneObject hapticOnImage;
     public required SceneObject hapticOffImage;
     public required SceneObject soundOnImage;
@@ -42,20 +39,11 @@ public sealed class SettingsPanel : Component
 
     public void Show()
     {
-        group.BlocksPointer = true;
         SetActive(true);
         showHideAnimation.Show();
     }
 
-    /// <summary>
-    /// From the start of its way out the view lets taps through, so that the gear beneath its backdrop opens it
-    /// again at once, and the game answers a tap as soon as it is shut.
-    /// </summary>
-    public void Hide(Action callback)
-    {
-        group.BlocksPointer = false;
-        showHideAnimation.Hide(callback);
-    }
+    public void Hide(Action callback) => showHideAnimation.Hide(callback);
 
     public void SetActive(bool active) => Object.Active = active;
 }
