@@ -90,6 +90,19 @@ public sealed class ReconciliationTests : IDisposable
         Assert.Equal(int.MaxValue, game.Data.Money);
     }
 
+    // Two placed cubes of the highest degree are worth 2^31 base cubes, one more than a count holds.
+    [Fact]
+    public void Cubes_worth_more_than_a_count_holds_refund_a_full_count()
+    {
+        BuildHalfOfY();
+        Progress.CurrentStructureData!.Cubes.AddRange(
+            [.. new[] { 4, 5 }.Select(x => new CubeData(new SimpleVector3(Vec3.Right * x), 31))]);
+
+        Manager.Prepare(Designs.Of("a: p=1 | b: x=2 z=11"));
+
+        Assert.Equal($"b1 z1 placed 0 refund {int.MaxValue} done a", Summary);
+    }
+
     [Fact]
     public void A_finished_structure_that_vanishes_is_made_up_for_until_it_is_back()
     {

@@ -210,6 +210,27 @@ public class LevelClearTests
         Assert.False(game.CanClick(offer) || game.IsShown(offer.Object.Find<UiImage>()!));
     }
 
+    // What the video adds on top of a purse or a cube stock five short of the most that a count holds.
+    [Theory]
+    [InlineData(int.MaxValue - 5, 10)]
+    [InlineData(100, int.MaxValue - 5)]
+    public void The_video_fills_a_count_near_the_top_to_it_and_never_wraps(int money, int stock)
+    {
+        using var game = Runs.AtStart(level: 2, edit: save =>
+            (save.Money, save.MergeLayerInventoryData.MergeItemCount) = (money, stock));
+        game.SkipToLevelClear(stars: 0, coins: 105, cubes: 7);
+        game.WaitForNextButton();
+
+        game.Click("Multiply");
+        game.FinishVideo();
+        var multiplier = game.Find<RewardMultiplierBar>().GetMultiplier();
+        var (coins, cubes) = (EarnedMoneyPanel.Profit(multiplier, 105), EarnedMoneyPanel.Profit(multiplier, 7));
+
+        Assert.Equal(
+            (Math.Min(int.MaxValue, (long)money + coins), Math.Min(int.MaxValue, (long)stock + cubes)),
+            (game.Data.Money, game.Data.MergeLayerInventoryData.MergeItemCount));
+    }
+
     // Counted from the stars that a chest takes, so that its design may change.
     [Theory]
     [InlineData(4, 3, 0)]

@@ -5,6 +5,7 @@ using HUD;
 using HUD.Core;
 using Managers;
 using Playtest.Driving;
+using Tests.Menu;
 using UI;
 using UI.Settings;
 
@@ -67,21 +68,27 @@ public class RunnerInterfaceTests
         Assert.True(game.Shows("TAP TO PLAY"));
     }
 
-    [Fact]
-    public void Settings_reopened_while_closing_stay_open_and_paused()
+    // Open, close, and open again while the view is still on its way out, by taps on the gear under the backdrop;
+    // then close it for good.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Settings_reopened_while_closing_stay_open_and_paused(bool inMenu)
     {
-        using var game = Runs.AtStart();
-        var gear = game.Find<SettingsButton>();
+        using var game = inMenu ? MenuGame.Start() : Runs.AtStart();
+        var gear = game.PointOn(game.Find<SettingsButton>());
         for (var i = 0; i < 3; i++)
         {
-            gear.OnSettingsButton();
+            game.Click(gear);
             game.Run(0.1f);
         }
 
         game.Run(1f);
+        Assert.Equal((true, 0f), (game.Shows("SETTINGS"), GameTime.Scale));
 
-        Assert.True(game.Shows("SETTINGS"));
-        Assert.Equal(0f, GameTime.Scale);
+        game.Click(gear);
+        game.Run(0.5f);
+        Assert.Equal((false, 1f), (game.Shows("SETTINGS"), GameTime.Scale));
     }
 
     [Fact]

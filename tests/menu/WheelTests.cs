@@ -87,34 +87,54 @@ public sealed class WheelTests
         Assert.Equal(5, Spins(game));
     }
 
+    // Every section holds the one prize, so that the spin wins it. A card is dropped at the next start, as every
+    // card left over is.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Leaving_the_game_during_a_spin_keeps_its_prize_for_the_next_start(bool crashes)
+    [InlineData(PrizeType.Coin, 600, false)]
+    [InlineData(PrizeType.Coin, 600, true)]
+    [InlineData(PrizeType.Cube, 10, true)]
+    [InlineData(PrizeType.CubeMagnetBooster, 1, false)]
+    [InlineData(PrizeType.DoubleValueBooster, 1, true)]
+    [InlineData(PrizeType.CollectionCard, 2, true)]
+    public void Leaving_the_game_during_a_spin_keeps_its_prize_for_the_next_start(
+        PrizeType type, int value, bool crashes)
     {
-        using var game = MenuGame.In("Wheel", save => save.Money = 0);
+        using var game = MenuGame.In("Wheel");
         game.Data.WheelOfFortuneData.WheelOfFortuneSpinTokenCount = 1;
         game.Find<WheelOfFortunePanel>().Prepare();
+        foreach (var section in game.Find<Wheel>().sections)
+            section.Prepare(new PrizeData(type, value));
+        var before = Counts(game);
         game.Click("Video Spin");
         game.FinishVideo();
         game.Run(3f);
         var owed = Assert.Single(game.Data.PrizeTracker.UncollectedPrizeData);
-        var (type, value, stock) = (owed.PrizeType, owed.Value, game.Data.MergeLayerInventoryData.MergeItemCount);
+        Assert.Equal((type, value), (owed.PrizeType, owed.Value));
 
         game.Restart(game.SceneName, crashes);
         game.Run(0.2f);
 
         Assert.Equal(0, Spins(game));
         Assert.Empty(game.Data.PrizeTracker.UncollectedPrizeData);
-        var paid = type switch
+        var paid = Counts(game).Zip(before, (after, was) => after - was);
+        PrizeType[] counted = [PrizeType.Coin, PrizeType.Cube, PrizeType.CubeMagnetBooster, PrizeType.DoubleValueBooster];
+        Assert.Equal(counted.Select(each => each == type ? value : 0), paid);
+    }
+
+    [Fact]
+    public void Every_value_reads_upright_before_during_and_after_a_spin()
+    {
+        using var game = MenuGame.In("Wheel");
+        var wheel = game.Find<Wheel>();
+        var frames = 0;
+        game.Click("Free Spin");
+
+        game.RunUntil(() =>
         {
-            PrizeType.Coin => game.Data.Money,
-            PrizeType.Cube => game.Data.MergeLayerInventoryData.MergeItemCount - stock,
-            PrizeType.CubeMagnetBooster => game.Data.BoosterData.CubeMagnetBoosterCount - 3,
-            PrizeType.DoubleValueBooster => game.Data.BoosterData.DoubleValueBoosterCount - 3,
-            _ => value,
-        };
-        Assert.Equal(value, paid);
+            Assert.All(wheel.sections, section =>
+                Assert.True(Vec3.Dot(section.valueText.Transform.Up, wheel.Transform.Up) > 0.999f, $"{section.valueText.Text}"));
+            return ++frames > 60 * 10;
+        }, timeout: 11f);
     }
 
     [Fact]
@@ -137,6 +157,12 @@ public sealed class WheelTests
         Assert.NotSame(shown, paid);
         game.CollectOpenPrize();
     }
+
+    private static int[] Counts(TestGame game) =>
+    [
+        game.Data.Money, game.Data.MergeLayerInventoryData.MergeItemCount,
+        game.Data.BoosterData.CubeMagnetBoosterCount, game.Data.BoosterData.DoubleValueBoosterCount,
+    ];
 
     private static int Spins(TestGame game) => game.Data.WheelOfFortuneData.WheelOfFortuneSpinTokenCount;
 

@@ -36,6 +36,23 @@ public class FinishTests
         Assert.Equal(degree - 1, game.Data.MergeLayerInventoryData.MergeItemCount);
     }
 
+    // A run's ten coins, paid at x0.8 and at x1.4, on top of a purse five short of the most that it holds.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_purse_near_the_top_fills_to_it_and_never_wraps(int degree)
+    {
+        using var game = TestGame.OnTrack(Short, save => save.Money = int.MaxValue - 5).AtDegree(degree);
+        Player.AddCollectedMoney(10);
+        Assert.True(game.Shows($"{int.MaxValue}"));
+
+        game.HopToPodium();
+        game.AwaitCompletion();
+        game.Restart(crashes: true);
+
+        Assert.Equal(int.MaxValue, game.Data.Money);
+    }
+
     [Fact]
     public void Leaving_the_game_during_the_finish_keeps_none_of_its_cubes_for_the_level_played_again()
     {

@@ -25,6 +25,10 @@ public class ObstacleTests
     [InlineData("cube: {at: 12, ice: true, plus: 2}, roller: 16", 8f, "hurt")]
     [InlineData("cube: {at: 12, plus: 2}, roller: 16", 8f, "hurt")]
     [InlineData("stack: {at: 12, size: 2, plus: 2}, roller: 16", 8f, "hurt")]
+    // A stack of three would bring the drum to a stop but for its speed floor,
+    [InlineData("stack: {at: 12, size: 3, plus: 2}, roller: 16", 8f, "hurt")]
+    // and a cube met after a longer roll would keep it off the cube but for its flick.
+    [InlineData("cube: {at: 10, plus: 2}, roller: 20", 8f, "hurt")]
     public void A_danger_hurts_the_cube_in_its_way_unless_it_wears_a_shield(string danger, float x, string outcome)
     {
         Assert.Equal(outcome, Wait(danger, x, shielded: false));

@@ -37,25 +37,38 @@ public class ToyTests
         Assert.InRange(measure == "fastest" ? fastest : highest, least, most);
     }
 
-    // A press on the settings button, or one on the track beside it, while the cube rests wearing its toy.
+    // A press on the settings button or on the track beside it, held there or slid from one onto the other, while
+    // the cube rests wearing its toy: the press belongs to where it began.
     [Theory]
-    [InlineData("jetpack", true)]
-    [InlineData("jetpack", false)]
-    [InlineData("wings", true)]
-    [InlineData("wings", false)]
-    public void A_press_over_the_interface_does_nothing_to_the_cube_or_its_toy(string toy, bool overButton)
+    [InlineData("jetpack", "button", "button")]
+    [InlineData("jetpack", "button", "track")]
+    [InlineData("jetpack", "track", "track")]
+    [InlineData("jetpack", "track", "button")]
+    [InlineData("wings", "button", "button")]
+    [InlineData("wings", "track", "track")]
+    public void A_press_begun_over_the_interface_does_nothing_to_the_cube_or_its_toy(
+        string toy, string from, string to)
     {
         using var game = TestGame.OnTrack($"[run: {{length: 60, things: [{toy}: {{at: 4, length: 40}}]}}]");
         game.Tap();
         game.Run(3f);
         var button = game.PointOn(game.Find<SettingsButton>());
+        var track = button - new Vec2(0f, 400f);
         var (height, looks) = (game.Cube.Position.Y, ToyLooks(game));
 
-        game.Press(overButton ? button : button - new Vec2(0f, 400f));
-        game.Run(0.3f);
+        var (start, end) = (from == "button" ? button : track, to == "button" ? button : track);
+        game.Press(start);
+        var changed = ToyLooks(game) != looks;
+        game.Slide(start, end, frames: 6);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Frames();
+            changed |= ToyLooks(game) != looks;
+        }
 
-        Assert.Equal(overButton, ToyLooks(game) == looks);
-        Assert.Equal(overButton, game.Cube.Position.Y < height + 0.2f);
+        var acts = from == "track";
+        Assert.Equal(acts, changed);
+        Assert.Equal(acts, game.Cube.Position.Y > height + 0.2f);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Gameplay.PlayerBase;
 using Gameplay.PlayerBase.PlayerShapes;
+using Gameplay.PowerUps;
 using Tests.Runner;
 
 namespace Tests.TrackItems;
@@ -65,6 +66,39 @@ public sealed class PowerUpTests
         game.Run(6f);
 
         Assert.Equal(3, PlayerItem.GetDegree());
+    }
+
+    // The boxes around the magnet and around the hat, in the world, while the cube rests.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void The_magnet_hovers_clear_of_every_hat(int topper)
+    {
+        using var game = TestGame.OnTrack(
+            "- run: {length: 30, things: [magnet: 3]}", save => save.CustomizationData.SelectedTopperIndex = topper);
+        game.HopPast(4f);
+        game.Run(2f);
+
+        var hat = BoxAround(Body(game).topperParent);
+        var magnet = BoxAround(game.Find<Magnet>().Transform);
+
+        Assert.True(
+            Enumerable.Range(0, 3).Any(axis => hat.Max[axis] < magnet.Min[axis] || magnet.Max[axis] < hat.Min[axis]),
+            $"The magnet at {magnet} runs into the hat at {hat}.");
+    }
+
+    private static (Vec3 Min, Vec3 Max) BoxAround(SceneTransform branch)
+    {
+        var corners = branch.Object.FindAllBelow<MeshView>().SelectMany(view => view.Mesh.Vertices
+            .Select(vertex => view.Transform.ToWorld(vertex.Position))).ToList();
+        Assert.NotEmpty(corners);
+        return (corners.Aggregate(Vec3.Min), corners.Aggregate(Vec3.Max));
     }
 
     private static PlayerShape Body(TestGame game) => Assert.Single(game.FindAll<PlayerShape>());

@@ -36,8 +36,11 @@ public static class SettingsView
                 .WithCaption("PRIVACY POLICY", Icons.Privacy);
             furnishFooter?.Invoke(AddFooter(panel));
 
-            // The scene's gear stays under the backdrop and darkens with the rest; a tap there lands on the
-            // backdrop, which closes the view as the gear would.
+            // The scene's gear stays under the backdrop and darkens with the rest. A clear stand-in over it takes
+            // its taps, so that one while the view is on its way out opens it again at once, as the gear would.
+            var standIn = root.AddRect("Settings", new Vec2(TopRow.ButtonSize), TopRow.Settings);
+            var gear = standIn.Add(new SettingsButton { settingsManager = manager });
+            standIn.Add(new UiButton()).Clicked += gear.OnSettingsButton;
             return manager;
         }
     }

@@ -27,6 +27,14 @@ public static class MeshExtensions
             return new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)]);
         }
 
+        /// <summary>
+        /// Turns the mesh inside out, so that only its far side is drawn: a bubble then lies behind what it holds
+        /// instead of veiling it.
+        /// </summary>
+        public Mesh InsideOut() => new(
+            [.. mesh.Vertices.Select(vertex => vertex with { Normal = -vertex.Normal })],
+            [.. mesh.Surfaces.Select(surface => surface.Chunk(3).SelectMany(triangle => triangle.Reverse()).ToArray())]);
+
         /// <summary>Gives the mesh a blend shape for each of the other forms, which must be bent copies of it.</summary>
         public Mesh WithBlendShapes(params Mesh[] forms) => new(mesh.Vertices, mesh.Surfaces)
         {

@@ -11,7 +11,9 @@ namespace Content.PowerUps;
 /// <summary>What pickups and boosters leave behind: things to wear, and the two generators.</summary>
 public static class PowerUpTemplates
 {
-    private static readonly Mesh Bubble = Shapes.Sphere(0.56f, 18);
+    // Only its far side is drawn, behind the cube: a film over the cube would mix with its colour, as blue over orange
+    // reads brown.
+    private static readonly Mesh Bubble = Shapes.Sphere(0.56f, 18).InsideOut();
     private static readonly RenderMaterial Film = Materials.Painted(Palette.Sky with { A = 0.3f }, gloss: 1f);
 
     public static Template<Magnet> Magnet { get; } = new("Magnet", root =>
@@ -66,7 +68,8 @@ public static class PowerUpTemplates
     /// <summary>The holder is the middle of the cube: things are pulled there, while the magnet hovers above.</summary>
     private static SceneTransform AddMagnet(SceneObject root, Mesh horseshoe, Rgba field)
     {
-        root.AddModel(horseshoe, Materials.Shiny, new Vec3(0f, 1.15f, -0.2f), new Vec3(0f, -90f, -65f), 0.85f).Object.Breathing(1.12f);
+        // Above and behind the cube, clear of the tallest and widest hat that it may wear.
+        root.AddModel(horseshoe, Materials.Shiny, new Vec3(0f, 1.05f, -1.25f), new Vec3(0f, -90f, -40f), 0.85f).Object.Breathing(1.12f);
         root.Add(new ParticleEmitter
         {
             Picture = FxPictures.Ring,

@@ -22,6 +22,9 @@ public sealed class UiEventSystem : Component
     public UiTarget? TargetUnderPointer =>
         Pointer.WasPressed || Pointer.WasReleased ? targetAtPress : TargetAt(Pointer.Position);
 
+    /// <summary>The target that was under the pointer when the press under way began, wherever it is now.</summary>
+    public UiTarget? TargetOfPress => Pointer.IsHeld ? targetOfPress : null;
+
     /// <summary>The topmost target at a screen point, if there is one.</summary>
     public static UiTarget? TargetAt(Vec2 screenPoint)
     {

@@ -67,13 +67,18 @@ public partial class GameDriver
     public void Drag(Vec2 from, Vec2 to, int frames = 10)
     {
         Press(from);
+        Slide(from, to, frames);
+        Release();
+    }
+
+    /// <summary>Moves the pointer, held or not, in even steps of a frame each.</summary>
+    public void Slide(Vec2 from, Vec2 to, int frames = 10)
+    {
         for (var frame = 1; frame <= frames; frame++)
         {
             Engine.Pointer.MoveTo(Vec2.Lerp(from, to, (float)frame / frames));
             Frames();
         }
-
-        Release();
     }
 
     private static Component? ButtonOf(Component target) =>

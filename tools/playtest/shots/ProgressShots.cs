@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using GameplayMeta.MergeAndBuildGameplay.UI;
+using GameplayMeta.MergeAndBuildGameplay.UI.Core;
 using Managers;
 using Playtest.Driving;
 
@@ -18,6 +19,12 @@ internal static class ProgressShots
         camera.Snap("progress-tasks");
         game.Click("Close");
         game.Run(0.6f);
+
+        // Halfway through the first row's unlocking, while its locked look fades away.
+        ui.ShowTasks(showAreaUnlock: true, showStructureCompletion: false, showAreaCompletion: false, hideCallback: null);
+        game.RunUntil(() => game.FindAll<TaskItem>().FirstOrDefault()?.lockedVisuals.Alpha < 0.5f);
+        camera.Snap("progress-tasks-unlocking");
+        game.Run(3f);
 
         ui.ShowMapStartProgression();
         game.Run(1.6f);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Content.Levels;
+using Gameplay.PlayerBase;
 using Playtest.Driving;
 
 namespace Playtest.Shots;
@@ -42,6 +43,26 @@ internal static class TrackShots
         ShotScripts.Add("track-ground", camera => Watch(camera, "ground", "[run: 2, ice: 3, boost: 3, ramp: 4, run: 20]"));
         foreach (var name in Worn)
             ShotScripts.Add($"worn-{name}", camera => Wear(camera, name));
+        ShotScripts.Add("worn-with-toppers", WearWithToppers);
+    }
+
+    // What is worn over the cube with each hat on, and the shield over an orange cube of each skin.
+    private static void WearWithToppers(ShotCamera camera)
+    {
+        foreach (var name in (string[])["magnet", "shield"])
+        {
+            for (var look = 1; look < 9; look++)
+            {
+                using var game = new GameDriver(Setup($"- run: {{length: 40, things: [{name}: 4]}}") with
+                {
+                    Save = save => save.CustomizationData.SelectedTopperIndex = save.SelectedSkinIndex = look,
+                });
+                game.Find<PlayerDegreeHandler>().StartWith(2);
+                game.Tap();
+                game.Run(1.2f);
+                camera.Snap($"worn-with-toppers-{name}-{look}");
+            }
+        }
     }
 
     private static void Watch(ShotCamera camera, string name, string track)
@@ -72,5 +93,7 @@ internal static class TrackShots
         camera.Snap($"worn-{name}-2");
     }
 
-    private static GameDriver Start(string track) => new(LevelStarts.On(LevelReader.Parse(track)));
+    private static GameDriver Start(string track) => new(Setup(track));
+
+    private static GameStart Setup(string track) => LevelStarts.On(LevelReader.Parse(track));
 }

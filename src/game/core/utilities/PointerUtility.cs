@@ -7,4 +7,11 @@ public static class PointerUtility
 
     public static bool IsPointerOverUIElement() =>
         UiEventSystem.Current?.TargetUnderPointer is { Object.Layer: uiLayer };
+
+    /// <summary>
+    /// Whether a press is under way that the world may answer: one that began off the interface. A press begun on
+    /// a button belongs to it until it is let go, wherever it slides, and one begun on the world stays the world's.
+    /// </summary>
+    public static bool IsWorldPressHeld() =>
+        Pointer.IsHeld && UiEventSystem.Current?.TargetOfPress is not { Object.Layer: uiLayer };
 }

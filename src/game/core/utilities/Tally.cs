@@ -6,7 +6,7 @@ namespace Utilities;
 /// </summary>
 public static class Tally
 {
-    public static int Add(int total, int amount) => int.CreateSaturating((long)total + amount);
+    public static int Add(int total, long amount) => int.CreateSaturating(total + amount);
 
     public static int Sum<T>(IEnumerable<T> items, Func<T, int> count) =>
         int.CreateSaturating(items.Sum(item => (long)count(item)));

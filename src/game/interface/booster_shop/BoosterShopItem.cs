@@ -3,6 +3,7 @@ using Gameplay.PlayerBase;
 using Libraries;
 using Managers;
 using PlayerDataManagement;
+using Utilities;
 
 /// <summary>One offer of the booster shop: some boosters for coins, or for a video.</summary>
 public sealed class BoosterShopItem : Component
@@ -23,7 +24,7 @@ public sealed class BoosterShopItem : Component
     private BoosterType boosterType;
     private int price;
 
-    private static int CoinsAtHand => PlayerDataManager.PlayerData.Money + Player.CollectedMoneyInLevel;
+    private static int CoinsAtHand => Tally.Add(PlayerDataManager.PlayerData.Money, Player.CollectedMoneyInLevel);
 
     private bool IsForMagnet => boosterType == BoosterType.CubeMagnet;
 

@@ -1,4 +1,5 @@
 using HUD.Core;
+using Utilities;
 
 namespace HUD;
 
@@ -30,7 +31,7 @@ public sealed class MoneyIndicator : Indicator
         int money, int moneyChangeToDisplay, MoneyIndicatorMessageType moneyIndicatorMessageType)
     {
         UpdateMoneyText(money);
-        messageToShow += moneyChangeToDisplay;
+        messageToShow = Tally.Add(messageToShow, moneyChangeToDisplay);
         if (moneyChangeMessage is null || moneyChangeText is null)
             return;
 

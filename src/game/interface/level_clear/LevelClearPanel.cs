@@ -121,7 +121,7 @@ public sealed partial class LevelClearPanel : Component
         Keep();
 
         StartRoutine(earnedMoneyPanel.ShowEarnings(
-            totalEarnedMoney + extraMoney, totalEarnedCubes + extraCubes, totalEarnedMoney, totalEarnedCubes,
+            Tally.Add(totalEarnedMoney, extraMoney), Tally.Add(totalEarnedCubes, extraCubes), totalEarnedMoney, totalEarnedCubes,
             fadeIn: false, callback: null));
         earnedMoneyPanel.HidePotentialEarnings();
         hudManager.UpdateMoneyIndicator(extraMoney, MoneyIndicatorMessageType.UIPanel);

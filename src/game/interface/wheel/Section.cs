@@ -23,6 +23,12 @@ public sealed class Section : Component
         valueText.Text = $"{prizeData.Value}";
     }
 
+    /// <summary>
+    /// Turns the value back against its section and the wheel, so that it reads upright wherever the section stands.
+    /// </summary>
+    public void KeepValueUpright(Quat wheelRotation) =>
+        valueText.Transform.LocalRotation = Quat.Conjugate(wheelRotation * Transform.LocalRotation);
+
     public PrizeData GetPrizeData() => prizeData;
 
     public SceneTransform GetPrizeIcon() => prizeIcon.Transform;

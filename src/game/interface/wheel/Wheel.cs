@@ -32,7 +32,10 @@ public sealed class Wheel : Component
     public void PrepareSections()
     {
         foreach (var (section, prize) in sections.Zip(wheelOfFortuneDataObject.GetPrizeSet(sections.Count)))
+        {
             section.Prepare(prize);
+            section.KeepValueUpright(pivot.LocalRotation);
+        }
     }
 
     public void Spin(Action? onSpinEnd)
@@ -56,7 +59,12 @@ public sealed class Wheel : Component
 
     protected override void OnFirstFrame() => PrepareSections();
 
-    private void TurnTo(float degrees) => pivot.LocalRotation = Quat.FromDegrees(0f, 0f, degrees);
+    private void TurnTo(float degrees)
+    {
+        pivot.LocalRotation = Quat.FromDegrees(0f, 0f, degrees);
+        foreach (var section in sections)
+            section.KeepValueUpright(pivot.LocalRotation);
+    }
 
     private IEnumerator<Wait> HandOver(Section winner, PrizeData owed)
     {

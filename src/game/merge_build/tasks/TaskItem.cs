@@ -44,6 +44,7 @@ public sealed class TaskItem : Component
     {
         pivot.PunchScale(new Vec3(unlockScalePunch), unlockScalePunchDuration, 0, 0f);
         uncompleteVisuals.Active = true;
+        ShowNameOf(uncompleteVisuals);
         lockedVisuals.FadeTo(0f, 1f).After(0.25f);
         lockIcon.FadeTo(0f, 0.75f).Eased(Ease.InBack);
         lockIcon.Transform.ScaleTo(Transform.LocalScale * 1.5f, 1f);
@@ -70,9 +71,20 @@ public sealed class TaskItem : Component
     private void ShowCompleteVisuals()
     {
         completeVisuals.Object.Active = true;
+        ShowNameOf(completeVisuals.Object);
         completeVisuals.FadeTo(1f, 0.5f);
         checkmark.LocalScale = Vec3.Zero;
         checkmark.ScaleTo(Vec3.One, 0.75f).Eased(Ease.OutBack);
+    }
+
+    /// <summary>
+    /// Each look of the row writes the name in its own place, so while one fades into the next, only the name of
+    /// the look to come is shown: two would read as one doubled.
+    /// </summary>
+    private void ShowNameOf(SceneObject look)
+    {
+        foreach (var field in taskNameFields)
+            field.Enabled = field.Transform.Parent == look.Transform;
     }
 
     private void RemoveTask(Action callback) =>

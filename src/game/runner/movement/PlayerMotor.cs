@@ -34,7 +34,7 @@ public sealed class PlayerMotor : Component
         // A release counts wherever it happens: over a button it would otherwise leave the jetpack burning.
         if (Pointer.WasReleased)
             playerMovement.EndUsingJetpack();
-        if (!Pointer.IsHeld || PointerUtility.IsPointerOverUIElement())
+        if (!PointerUtility.IsWorldPressHeld())
             return;
 
         if (IsRestricted)

@@ -30,7 +30,7 @@ public sealed class Player : NonPersistentSceneSingleton<Player>
     /// <summary>
     /// The total shown. It is never remembered, since prizes and purchases change the saved coins too.
     /// </summary>
-    private int Money => Record.Money + collectedMoney - recordedMoney;
+    private int Money => Tally.Add(Record.Money, (long)collectedMoney - recordedMoney);
 
     private static PlayerData Record => PlayerDataManager.PlayerData;
 
@@ -38,7 +38,7 @@ public sealed class Player : NonPersistentSceneSingleton<Player>
     {
         if (InstanceOrNull is not { } player)
             return;
-        player.collectedMoney += amount;
+        player.collectedMoney = Tally.Add(player.collectedMoney, amount);
         player.ShowMoney();
     }
 
@@ -47,7 +47,7 @@ public sealed class Player : NonPersistentSceneSingleton<Player>
     {
         if (InstanceOrNull is not { } player)
             return;
-        Record.Money = Tally.Add(player.Money, amount);
+        Record.Money = Tally.Add(Record.Money, (long)player.collectedMoney - player.recordedMoney + amount);
         player.recordedMoney = player.collectedMoney;
         player.ShowMoney();
     }

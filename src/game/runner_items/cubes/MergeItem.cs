@@ -73,6 +73,7 @@ public sealed partial class MergeItem : Component, IMergeItem, IAttachable
     {
         // The body's collider goes, but the speck that the cube magnet looks for stays till the end: a cube that
         // still listened through it would merge with a third cube, and that cube's value would shrink away too.
+        // So a cube merges, and changes its degree, only while it is not merging away.
         mergeItemSensor.SetEnabled(false);
         mergeShape?.DisableCollider();
         mergeShape?.Shrink(fast: MergeProperties is Stack or OnIce or Attracted, Destroy);
@@ -84,7 +85,7 @@ public sealed partial class MergeItem : Component, IMergeItem, IAttachable
     /// </summary>
     public void IncreaseDataDegree()
     {
-        if (!isMergeDestroyed && MergeData is NumberMergeData number)
+        if (MergeData is NumberMergeData number)
             MergeData = new NumberMergeData(number.Degree + 1);
     }
 

@@ -20,12 +20,12 @@ public sealed class Jetpack() : UnfoldingToy(appearAnimDuration: 0.5f)
 
     protected override void OnFirstFrame() => ShowTrails(false);
 
-    // As the cube's motor does, the flame leaves a press on a button alone, and goes out at any release.
+    // The flame burns for the presses that the cube's motor thrusts for, and goes out at any release.
     protected override void OnFrame()
     {
         if (!isUsing)
             return;
-        if (Pointer.WasPressed && !PointerUtility.IsPointerOverUIElement())
+        if (Pointer.WasPressed && PointerUtility.IsWorldPressHeld())
             ShowTrails(true);
         else if (Pointer.WasReleased)
             ShowTrails(false);
@@ -44,7 +44,7 @@ public sealed class Jetpack() : UnfoldingToy(appearAnimDuration: 0.5f)
     {
         StartBehaviour();
         isUsing = IsWorn;
-        if (isUsing && Pointer.IsHeld && !PointerUtility.IsPointerOverUIElement())
+        if (isUsing && PointerUtility.IsWorldPressHeld())
             ShowTrails(true);
     }
 

@@ -27,7 +27,7 @@ public sealed class Wings() : UnfoldingToy(appearAnimDuration: 0.5f)
 
     protected override void OnFrame()
     {
-        if (IsWorn && Pointer.WasPressed && !PointerUtility.IsPointerOverUIElement())
+        if (IsWorn && Pointer.WasPressed && PointerUtility.IsWorldPressHeld())
             Flap();
     }
 
