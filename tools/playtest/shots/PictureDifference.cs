@@ -7,7 +7,7 @@ namespace Playtest.Shots;
 /// <param name="Rmse">The root of the mean squared difference of red, green and blue, from 0 to 65535.</param>
 /// <param name="Pixels">How many pixels differ at all.</param>
 /// <param name="Share">The share of pixels that differ, from 0 to 1.</param>
-internal readonly record struct PictureDifference(double Rmse, int Pixels, double Share)
+public readonly record struct PictureDifference(double Rmse, int Pixels, double Share)
 {
     // Sixteen bits a colour, as image tools state it, so that figures can be set beside theirs.
     private const double FullScale = 257.0;
