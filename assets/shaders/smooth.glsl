@@ -1,5 +1,5 @@
-// Copies a picture drawn with one sample a pixel, softening the steps along its edges: where the pixels around one
-// differ, it blends along the edge that they make, as far as the edge runs straight.
+// Copies a picture drawn with one sample a pixel, softening the steps along the edges of the world: where the pixels
+// around one differ, it blends along the edge that they make, as far as the edge runs straight.
 
 #ifdef VERTEX
 out vec2 place;
@@ -55,6 +55,9 @@ void main()
 
     // A blend that leaves the range of the pixels around has run past the end of the edge.
     float wideBrightness = brightness(wide);
-    pixel = wideBrightness < darkest || wideBrightness > brightest ? near : wide;
+    vec4 smoothed = wideBrightness < darkest || wideBrightness > brightest ? near : wide;
+
+    // The alpha is the share of the pixel that is the world: the interface over it keeps its own smooth edges.
+    pixel = mix(middle, smoothed, middle.a);
 }
 #endif

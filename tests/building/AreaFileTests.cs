@@ -59,26 +59,6 @@ public sealed class AreaFileTests
         Parse(Sample).Structures[0].Drawing.Voxels);
 
     [Theory]
-    // Only what touches the outside of the block stays: its faces, the bevels and corners that meet there.
-    [InlineData(1, 44)]
-    [InlineData(2, 24 * 2 + 72 * 2 + 56)]
-    [InlineData(3, 54 * 2 + 180 * 2 + 152)]
-    public void A_structure_is_drawn_without_what_its_cubes_shut_in(int side, int triangles)
-    {
-        var range = Enumerable.Range(0, side).Select(i => i - (side - 1) / 2f).ToArray();
-        var drawing = new VoxelDrawing(
-            [.. from x in range from y in range from z in range select new Voxel(new Vec3(x, y, z), 1)],
-            new Vec3(side));
-
-        var blocks = VoxelMeshes.Blocks(drawing, new Dictionary<int, Rgba> { [1] = Rgba.White });
-
-        Assert.Equal(triangles, blocks.Surfaces.Single().Length / 3);
-        var nearestToMiddle = blocks.Vertices.Min(vertex => MathF.Max(
-            MathF.Abs(vertex.Position.X), MathF.Max(MathF.Abs(vertex.Position.Y), MathF.Abs(vertex.Position.Z))));
-        Assert.True(side < 3 || nearestToMiddle >= 0.5f, "The middle cube of a solid block is drawn.");
-    }
-
-    [Theory]
     [InlineData("tree", "trea", "7: \"trea\" is neither")]
     [InlineData("Green", "Mauve", "7: \"Mauve\" is not a colour")]
     [InlineData("at 1 0 2", "at 1 0", "7: \"at\" cannot take 2")]

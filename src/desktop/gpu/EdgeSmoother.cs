@@ -5,6 +5,7 @@ namespace Desktop.Gpu;
 /// <summary>
 /// Smooths the edges of a picture drawn with one sample a pixel as it copies it out. A software driver pays for
 /// every sample: four a pixel took half of its time in every frame, and this pass takes less than half of that.
+/// The interface keeps its own smooth edges.
 /// </summary>
 internal sealed class EdgeSmoother(GpuDevice gpu)
 {

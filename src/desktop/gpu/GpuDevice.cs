@@ -22,8 +22,8 @@ public sealed class GpuDevice(GL gl)
     /// <summary>Waits until everything asked of the GPU is done, so that a frame's drawing can be timed.</summary>
     public void Finish() => gl.Finish();
 
-    /// <summary>Whether the processor does the drawing, so that every texture lookup counts.</summary>
-    internal bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+    /// <summary>What the driver is and can do.</summary>
+    public GpuDriver Driver { get; } = GpuDriver.Of(gl);
 
     /// <summary>Counts an object that has just been made.</summary>
     internal uint Made(uint handle)

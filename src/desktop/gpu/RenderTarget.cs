@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Desktop.Gpu;
 
 /// <summary>
-/// A framebuffer to draw into, by default with smooth edges: four samples a pixel, or one and a smoother that
-/// softens the edges on the way out.
+/// A framebuffer to draw into, with smooth edges: several samples a pixel, or one and a smoother that softens the
+/// edges on the way out.
 /// </summary>
 internal sealed class RenderTarget : IDisposable
 {
@@ -16,13 +16,15 @@ internal sealed class RenderTarget : IDisposable
     private readonly uint depths;
     private Rgba? colorToClear;
 
-    public RenderTarget(GpuDevice gpu, Int2 size, uint samples = 4)
+    /// <param name="samples">A pixel: one draws a plain picture.</param>
+    public RenderTarget(GpuDevice gpu, Int2 size, int samples)
     {
         (this.gpu, Size) = (gpu, size);
         framebuffer = gpu.Made(gpu.Gl.GenFramebuffer());
         Bind();
         colors = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        CheckComplete(samples);
     }
 
     /// <summary>A picture of one sample a pixel, whose edges the smoother softens as it is copied out.</summary>
@@ -35,7 +37,8 @@ internal sealed class RenderTarget : IDisposable
         gpu.Gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
             picture.Handle, 0);
-        depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 0);
+        depths = Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples: 1);
+        CheckComplete(samples: 1);
     }
 
     public Int2 Size { get; }
@@ -90,7 +93,7 @@ internal sealed class RenderTarget : IDisposable
     public Raster Read()
     {
         Bind();
-        using var blended = new RenderTarget(gpu, Size, samples: 0);
+        using var blended = new RenderTarget(gpu, Size, samples: 1);
         CopyOut(default);
         blended.Bind();
         var raster = new Raster(Size);
@@ -108,12 +111,25 @@ internal sealed class RenderTarget : IDisposable
         gpu.Gl.DeleteRenderbuffer(gpu.Freed(depths));
     }
 
-    private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)
+    // A driver that cannot draw such a picture would otherwise show nothing at all, and say nothing.
+    private void CheckComplete(int samples)
+    {
+        var status = gpu.Gl.CheckFramebufferStatus(FramebufferTarget.Framebuffer);
+        if (status != GLEnum.FramebufferComplete)
+        {
+            throw new InvalidOperationException(
+                $"{gpu.Driver.Name} cannot draw into a picture of {Size.X} × {Size.Y} with {samples} samples a pixel: {status}.");
+        }
+    }
+
+    private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
     {
         var gl = gpu.Gl;
         var buffer = gpu.Made(gl.GenRenderbuffer());
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.X, (uint)Size.Y);
+        var multisamples = samples > 1 ? (uint)samples : 0u;
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, multisamples, format, (uint)Size.X, (uint)Size.Y);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }

@@ -50,7 +50,7 @@ internal sealed class ShaderFamily(GpuDevice gpu, string name)
         var gl = gpu.Gl;
         var defines = string.Concat(features.ToString().Split(", ").Select(feature =>
             $"#define {System.Text.Json.JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature)}\n"));
-        defines += gpu.IsSoftware ? "#define THRIFTY\n" : "";
+        defines += gpu.Driver.IsSoftware ? "#define THRIFTY\n" : "";
         var program = gpu.Made(gl.CreateProgram());
         Attach(program, ShaderType.VertexShader, $"#define VERTEX\n{defines}");
         Attach(program, ShaderType.FragmentShader, $"#define FRAGMENT\n{defines}");

@@ -16,7 +16,7 @@ internal sealed class PortraitStudio(GpuDevice gpu, WorldPainter painter)
         image.Model.Make(holder.Transform);
         Drawable[] parts = [.. holder.Transform.Children.SelectMany(root => SwitchedOn(root.Object))];
 
-        using var target = new RenderTarget(gpu, new Int2(image.Pixels, image.Pixels));
+        using var target = new RenderTarget(gpu, new Int2(image.Pixels, image.Pixels), gpu.Driver.StillSamples);
         target.Clear(Rgba.Clear);
         if (Corners(parts) is { Length: > 0 } corners)
             painter.Paint(Frame(corners, image, target), parts);

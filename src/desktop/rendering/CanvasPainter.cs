@@ -1,4 +1,5 @@
 using Desktop.Gpu;
+using Silk.NET.OpenGL;
 
 namespace Desktop.Rendering;
 
@@ -16,8 +17,10 @@ internal sealed class CanvasPainter(GpuDevice gpu, ViewUniforms uniforms, WorldP
         view = viewpoint;
         view.Target.Bind();
         uniforms.Set(view);
+        MarkAsInterface(true);
         Visit(canvas.Object, alpha: 1f);
         Flush();
+        MarkAsInterface(false);
     }
 
     private void Visit(SceneObject branch, float alpha)
@@ -66,6 +69,7 @@ internal sealed class CanvasPainter(GpuDevice gpu, ViewUniforms uniforms, WorldP
             Flush();
             models.Begin(view);
             hasModels = isModel;
+            MarkAsInterface(!isModel);
         }
 
         if (isModel)
@@ -73,6 +77,12 @@ internal sealed class CanvasPainter(GpuDevice gpu, ViewUniforms uniforms, WorldP
         else
             flats.Paint(drawable, view, alpha);
     }
+
+    // The picture's alpha tells how much of each pixel is the world, whose edges are to be smoothed: flat drawings
+    // take it away as they cover the world, so that letters and pictures keep their own smooth edges.
+    private void MarkAsInterface(bool isOn) => gpu.Gl.BlendFuncSeparate(
+        BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, isOn ? BlendingFactor.Zero : BlendingFactor.One,
+        BlendingFactor.OneMinusSrcAlpha);
 
     private void Flush()
     {

@@ -36,7 +36,7 @@ public sealed class Renderer
         world = new WorldPainter(gpu, uniforms, meshes, flats);
         canvases = new CanvasPainter(gpu, uniforms, world, flats);
         studio = new PortraitStudio(gpu, world);
-        smoother = gpu.IsSoftware ? new EdgeSmoother(gpu) : null;
+        smoother = gpu.Driver.SmoothsEdgesAfter ? new EdgeSmoother(gpu) : null;
 
         GpuTexture.MakePatternsRepeat(gpu);
         gpu.Gl.Enable(EnableCap.Blend);
@@ -69,7 +69,9 @@ public sealed class Renderer
         if (target?.Size != size)
         {
             target?.Dispose();
-            target = smoother is null ? new RenderTarget(Gpu, size) : new RenderTarget(Gpu, size, smoother);
+            target = smoother is null
+                ? new RenderTarget(Gpu, size, Gpu.Driver.Samples)
+                : new RenderTarget(Gpu, size, smoother);
         }
 
         Target.Clear(Rgba.Black);

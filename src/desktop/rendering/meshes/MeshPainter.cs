@@ -62,7 +62,7 @@ internal sealed class MeshPainter
         gpu.Upload<MeshInstance>(BufferTargetARB.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances));
         mesh.Draw(batch.Surface, instances.Count);
         instances.Clear();
-        if (gpu.IsSoftware && ++drawsUnsent == DrawsSentTogether)
+        if (gpu.Driver.SendsDrawsEarly && ++drawsUnsent == DrawsSentTogether)
         {
             gpu.Gl.Flush();
             drawsUnsent = 0;
