@@ -95,7 +95,11 @@ internal static class BenchChecks
         game.IsRecording = false;
         return new SceneFigures("checkpoint restart", game.Samples)
         {
-            Extras = { ("restartFrameMs", SceneFigures.Percentile(restartFrames, 0.5)) },
+            Extras =
+            {
+                ("restartFrameMs", SceneFigures.Percentile(restartFrames, 0.5)),
+                ("memoryMb", Process.GetCurrentProcess().WorkingSet64 / 1e6),
+            },
         };
     }
 
