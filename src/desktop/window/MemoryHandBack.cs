@@ -1,13 +1,13 @@
 namespace Desktop.Windowing;
 
-/// <summary>Gives the system back the memory that a load leaves behind.</summary>
+/// <summary>
+/// Gives the system back the memory that the scene before left behind, in the frame that loads another: that frame
+/// is long anyway. A restart needs what the scene before held, and the player is waiting, so it keeps it.
+/// </summary>
 public sealed class MemoryHandBack
 {
-    // A scene's first frames compile shaders and upload meshes, and the scratch memory of that is kept as well.
-    private const int FramesForASceneToSettle = 90;
-
     private SceneLoader? watched;
-    private int framesUntilSettled;
+    private bool isDue;
 
     /// <summary>Follows the loads of an engine's scenes; to be called before each frame is advanced.</summary>
     public void Watch(SceneLoader scenes)
@@ -16,25 +16,21 @@ public sealed class MemoryHandBack
             return;
 
         watched = scenes;
-        scenes.Loaded += _ =>
-        {
-            HandBack();
-            framesUntilSettled = FramesForASceneToSettle;
-        };
+        scenes.Loaded += _ => isDue |= !scenes.IsRestart;
     }
 
-    /// <summary>To be called once each frame has been drawn.</summary>
+    /// <summary>
+    /// To be called once each frame has been drawn, so that a new scene's first frame has compiled its shaders and
+    /// uploaded its meshes, and the scratch memory of that goes back as well.
+    /// </summary>
     public void EndFrame()
     {
-        if (framesUntilSettled > 0 && --framesUntilSettled == 0)
-            HandBack();
-    }
+        if (!isDue)
+            return;
 
-    // A load leaves the last scene's objects behind, and both the collector and the C heap would keep the memory
-    // that they held for the rest of the run. Handing it back costs 10 to 17 ms: in a load's frame, and once more
-    // when the new scene has settled.
-    private static void HandBack()
-    {
+        // Both the collector and the C heap would otherwise keep what they held for the rest of the run. This costs
+        // 6 to 23 ms.
+        isDue = false;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.HandBackFreedMemory();
     }
