@@ -6,6 +6,7 @@ using Gameplay.PlayerBase.PimboBase;
 using Gameplay.PlayerBase.PlayerShapes.Animations;
 using Libraries;
 using Managers;
+using Playtest.Driving;
 
 namespace Tests.Runner;
 
@@ -144,5 +145,21 @@ public class HarmTests
         game.AwaitCompletion();
         Assert.False(Checkpoint.CheckpointData.StartFromCheckpoint);
         Assert.Equal(0f, game.Find<Pimbo>().Transform.LocalPosition.Y);
+    }
+
+    [Fact]
+    public void Only_a_death_past_a_checkpoint_begins_the_level_again_as_a_restart_and_the_next_level_is_a_new_load()
+    {
+        using var game = TestGame.OnTrack("[run: 6, checkpoint, run: 20]");
+        game.Frames();
+        game.HopPast(15f);
+
+        PlayerItem.Instance.Die();
+        game.RunUntil(() => game.Engine.Scenes.IsRestart);
+
+        game.HopToPodium();
+        game.AwaitCompletion();
+        game.LeaveLevelClear();
+        Assert.Equal(("Level", false), (game.SceneName, game.Engine.Scenes.IsRestart));
     }
 }

@@ -37,8 +37,27 @@ internal sealed class GpuTexture : IDisposable
         write(this);
         Bind(TextureSlot.Picture);
         gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
-        gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
+        ShowSmaller();
+    }
+
+    /// <summary>
+    /// Makes a picture, premultiplied, whose pixels a function writes at its own size and at each half size down to a
+    /// single pixel, given as levels.
+    /// </summary>
+    public unsafe GpuTexture(GpuDevice gpu, Int2 size, Vec2 drawingSize, int levels, Action<GpuTexture> write)
+        : this(gpu, size, InternalFormat.Rgba8, PixelFormat.Rgba)
+    {
+        DrawingSize = drawingSize;
+        for (var level = 1; level < levels; level++)
+        {
+            var smaller = new Int2(Math.Max(1, size.X >> level), Math.Max(1, size.Y >> level));
+            gpu.Gl.TexImage2D(
+                TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)smaller.X, (uint)smaller.Y, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
+
+        write(this);
+        ShowSmaller();
     }
 
     public uint Handle { get; }
@@ -69,14 +88,20 @@ internal sealed class GpuTexture : IDisposable
         gpu.Gl.TexParameter(TextureTarget.Texture2D, setting, (int)value);
     }
 
-    public void Write(Int2 at, Int2 size, PixelFormat channels, ReadOnlySpan<byte> pixels)
+    public void Write(Int2 at, Int2 size, PixelFormat channels, ReadOnlySpan<byte> pixels, int level = 0)
     {
         Bind(TextureSlot.Picture);
         gpu.Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gpu.Gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, at.X, at.Y, (uint)size.X, (uint)size.Y,
+            TextureTarget.Texture2D, level, at.X, at.Y, (uint)size.X, (uint)size.Y,
             channels, PixelType.UnsignedByte, pixels);
     }
 
     public void Dispose() => gpu.Gl.DeleteTexture(gpu.Freed(Handle));
+
+    private void ShowSmaller()
+    {
+        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        gpu.Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, SharpeningBias);
+    }
 }

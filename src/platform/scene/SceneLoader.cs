@@ -8,6 +8,7 @@ public sealed class SceneLoader
 {
     private readonly IReadOnlyList<SceneDefinition> scenes;
     private SceneDefinition? pending;
+    private bool isRestartPending;
 
     internal SceneLoader(IReadOnlyList<SceneDefinition> scenes)
     {
@@ -23,10 +24,25 @@ public sealed class SceneLoader
     /// <summary>The name of the scene on stage; empty before the first one.</summary>
     public string SceneName { get; private set; } = "";
 
-    public void Load(string name) => pending = scenes.FirstOrDefault(scene => scene.Name == name)
-        ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+    /// <summary>
+    /// Whether the scene on stage was begun again in place of itself by <see cref="Reload"/>: it needs what the one
+    /// before held, and nothing more.
+    /// </summary>
+    public bool IsRestart { get; private set; }
 
-    public void Reload() => Load(SceneName);
+    public void Load(string name)
+    {
+        pending = scenes.FirstOrDefault(scene => scene.Name == name)
+            ?? throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+        isRestartPending = false;
+    }
+
+    /// <summary>Begins the scene on stage again, as a restart.</summary>
+    public void Reload()
+    {
+        Load(SceneName);
+        isRestartPending = true;
+    }
 
     internal bool LoadPending(Engine engine)
     {
@@ -43,6 +59,7 @@ public sealed class SceneLoader
         engine.Stage.Clear(includingKept: false);
         engine.Lighting = new Lighting();
         SceneName = scene.Name;
+        IsRestart = isRestartPending;
         Log.Guard(() => Stage.Assemble(scene.Build));
         Log.Guard(() => Loaded?.Invoke(scene.Name));
     }

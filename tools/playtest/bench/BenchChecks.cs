@@ -17,6 +17,9 @@ internal static class BenchChecks
 {
     private const int SettleFrames = 5;
 
+    // Longer than a scene takes to settle after a load.
+    private const float AfterARestart = 2f;
+
     /// <summary>Loads the three scenes in turn, and watches the load frames, the memory and the GL objects.</summary>
     public static SceneFigures SceneLoads(BenchRig rig, int loads)
     {
@@ -66,7 +69,10 @@ internal static class BenchChecks
         };
     }
 
-    /// <summary>From the call to restart at the last checkpoint passed to the first frame drawn after it.</summary>
+    /// <summary>
+    /// From the call to restart at the last checkpoint to two seconds of play after it: the frame of the restart
+    /// itself, and whatever the window does once the level has settled.
+    /// </summary>
     public static SceneFigures CheckpointRestarts(BenchRig rig, string level, int restarts)
     {
         using var game = rig.Start(LevelStarts.Of(level));
@@ -76,16 +82,25 @@ internal static class BenchChecks
         if (!Checkpoint.CheckpointData.StartFromCheckpoint)
             return new SceneFigures("checkpoint restart", []);
 
-        var frames = new List<FrameSample>();
+        var restartFrames = new List<double>();
+        game.IsRecording = true;
         for (var restart = 0; restart < restarts; restart++)
         {
             game.Engine.Scenes.Reload();
             game.Frames();
-            frames.Add(game.Last);
-            game.Frames(SettleFrames);
+            restartFrames.Add(game.Last.TotalMs);
+            game.Run(AfterARestart);
         }
 
-        return new SceneFigures("checkpoint restart", frames);
+        game.IsRecording = false;
+        return new SceneFigures("checkpoint restart", game.Samples)
+        {
+            Extras =
+            {
+                ("restartFrameMs", SceneFigures.Percentile(restartFrames, 0.5)),
+                ("memoryMb", Process.GetCurrentProcess().WorkingSet64 / 1e6),
+            },
+        };
     }
 
     /// <summary>A level played to its end without drawing; how much faster than the player's clock.</summary>

@@ -50,21 +50,22 @@ internal static class BenchVerb
         if (phases)
             rig.Renderer.Gpu.MeasurePhases();
         var busiest = BenchScenes.BusiestLevel();
-        List<(string Name, Func<SceneFigures> Measure)> measures =
+        List<(string Name, Func<IEnumerable<SceneFigures>> Measure)> measures =
         [
-            ("level", () => BenchScenes.Level(rig, busiest)),
-            ("long level", () => BenchScenes.LongLevel(rig, busiest)),
-            ("merge rain", () => BenchScenes.MergeRain(rig)),
-            ("full board", () => BenchScenes.FullBoard(rig)),
-            ("finished area", () => BenchScenes.FinishedArea(rig)),
-            ("chest reveal", () => BenchScenes.ChestReveal(rig)),
-            ("crowd", () => BenchScenes.Crowd(rig)),
-            ("idle", () => BenchScenes.Idle(rig)),
-            ("drag", () => BenchChecks.Drag(rig)),
-            ("far player", () => BenchChecks.FarPlayer(rig)),
-            ("checkpoint restart", () => BenchChecks.CheckpointRestarts(rig, busiest, restarts: 10)),
-            ("scene loads", () => BenchChecks.SceneLoads(rig, loads)),
-            ("headless", () => BenchChecks.Headless(busiest)),
+            ("open", () => ScreenOpenings.Measure(rig)),
+            ("level", () => [BenchScenes.Level(rig, busiest)]),
+            ("long level", () => [BenchScenes.LongLevel(rig, busiest)]),
+            ("merge rain", () => [BenchScenes.MergeRain(rig)]),
+            ("full board", () => [BenchScenes.FullBoard(rig)]),
+            ("finished area", () => [BenchScenes.FinishedArea(rig)]),
+            ("chest reveal", () => [BenchScenes.ChestReveal(rig)]),
+            ("crowd", () => [BenchScenes.Crowd(rig)]),
+            ("idle", () => [BenchScenes.Idle(rig)]),
+            ("drag", () => [BenchChecks.Drag(rig)]),
+            ("far player", () => [BenchChecks.FarPlayer(rig)]),
+            ("checkpoint restart", () => [BenchChecks.CheckpointRestarts(rig, busiest, restarts: 10)]),
+            ("scene loads", () => [BenchChecks.SceneLoads(rig, loads)]),
+            ("headless", () => [BenchChecks.Headless(busiest)]),
         ];
 
         List<SceneFigures> all = [launch];
@@ -74,9 +75,13 @@ internal static class BenchVerb
             Print(launch);
         foreach (var (_, measure) in measures.Where(each => filters.Length == 0 || filters.Any(each.Name.Contains)))
         {
-            all.Add(measure());
-            if (!asJson)
-                Print(all[^1]);
+            foreach (var figures in measure())
+            {
+                all.Add(figures);
+                if (!asJson)
+                    Print(figures);
+            }
+
             if (!asJson && rig.Renderer.Gpu.Phases is { } measured)
                 Print(measured, rig.Size);
         }
@@ -89,14 +94,14 @@ internal static class BenchVerb
     }
 
     private static void PrintHeader() => Console.WriteLine(
-        $"{"scene",-20} {"frames",6} {"median",7} {"p99",7} {"game",6} {"game99",6} {"cpu99",6} "
+        $"{"scene",-20} {"frames",6} {"median",7} {"p99",7} {"worst",7} {"game",6} {"game99",6} {"cpu99",6} "
         + $"{"draw",6} {"cpu",6} {"main",6} {"calls",5} {"bytes",8}");
 
     private static void Print(SceneFigures figures)
     {
         var line = figures.Frames.Count == 0
             ? $"{figures.Scene,-20} {0,6}"
-            : $"{figures.Scene,-20} {figures.Frames.Count,6} {figures.MedianMs,7:F2} {figures.P99Ms,7:F2} "
+            : $"{figures.Scene,-20} {figures.Frames.Count,6} {figures.MedianMs,7:F2} {figures.P99Ms,7:F2} {figures.WorstMs,7:F2} "
                 + $"{figures.GameMedianMs,6:F3} {figures.GameP99Ms,6:F3} {figures.GameCpuP99Ms,6:F3} "
                 + $"{figures.DrawMedianMs,6:F2} {figures.DrawCpuMs,6:F1} {figures.DrawThreadMs,6:F1} "
                 + $"{figures.DrawCalls,5:F0} "
@@ -126,6 +131,7 @@ internal static class BenchVerb
                 json.WriteNumber("frames", figures.Frames.Count);
                 json.WriteNumber("medianMs", Math.Round(figures.MedianMs, 3));
                 json.WriteNumber("p99Ms", Math.Round(figures.P99Ms, 3));
+                json.WriteNumber("worstMs", Math.Round(figures.WorstMs, 3));
                 json.WriteNumber("gameMedianMs", Math.Round(figures.GameMedianMs, 4));
                 json.WriteNumber("gameP99Ms", Math.Round(figures.GameP99Ms, 4));
                 json.WriteNumber("gameCpuP99Ms", Math.Round(figures.GameCpuP99Ms, 4));

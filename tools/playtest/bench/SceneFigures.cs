@@ -9,6 +9,8 @@ internal sealed record SceneFigures(string Scene, IReadOnlyList<FrameSample> Fra
 
     public double P99Ms => Percentile(Frames.Select(frame => frame.TotalMs), 0.99);
 
+    public double WorstMs => Frames.Count == 0 ? 0.0 : Frames.Max(frame => frame.TotalMs);
+
     public double GameMedianMs => Percentile(Frames.Select(frame => frame.GameMs), 0.5);
 
     public double GameP99Ms => Percentile(Frames.Select(frame => frame.GameMs), 0.99);

@@ -35,7 +35,8 @@ internal static class MenuFeatureShots
         });
     });
 
-    private static void Collector(PlayerData save)
+    /// <summary>A player with something in every view: pets of three sets, skins, a chest half paid for.</summary>
+    internal static void Collector(PlayerData save)
     {
         save.KnowsTheBoard(stock: 34);
         (save.LevelNumber, save.Money, save.UnlockedSkins, save.SelectedSkinIndex) = (33, 4200, 0b1011, 3);

@@ -109,8 +109,8 @@ public sealed class GameManager : NonPersistentSceneSingleton<GameManager>
 
     public void RestartLevel() => SceneLoader.Current.Reload();
 
-    /// <summary>The same as a restart: which level comes follows from the saved level number.</summary>
-    public void LoadNextLevel() => RestartLevel();
+    /// <summary>Which level comes follows from the saved level number.</summary>
+    public void LoadNextLevel() => SceneLoader.Current.Load(SceneMaster.levelSceneName);
 
     protected override void OnFirstFrame()
     {
