@@ -29,6 +29,13 @@ public sealed class MergeItemInteractionHandler : Component
             MergeItemInteraction.WakeItem(item);
     }
 
+    /// <summary>Merges with a cube still touched, once the two match; a refusal is not told again.</summary>
+    public void MergeIfEqual(PhysicsBody? body)
+    {
+        if (body?.Object.Find<IMergeItem>() is { } item)
+            TryMergeWith(item);
+    }
+
     public bool CanMergeWith(IMergeItem item)
     {
         switch (item.MergeData)

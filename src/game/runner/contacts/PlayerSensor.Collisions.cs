@@ -43,8 +43,11 @@ public sealed partial class PlayerSensor : ICollisionListener
         else if (AcceleratorOn(other) is { } accelerator)
             surfaceInteractionHandler.HandleAcceleratorStay(collision, accelerator);
 
-        if (IsRechecking && other.Tag == ColliderTags.MergeShape)
+        // A touch that began while the values differed merges as soon as they match, whatever made them match.
+        if (other.Tag == ColliderTags.MergeShape && IsRechecking)
             mergeItemInteractionHandler.HandleShapeCollision(collision.Body);
+        else if (other.Tag == ColliderTags.MergeShape)
+            mergeItemInteractionHandler.MergeIfEqual(collision.Body);
     }
 
     public void OnCollisionEnded(Collision collision)
