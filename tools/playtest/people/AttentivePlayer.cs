@@ -11,8 +11,8 @@ namespace Playtest.People;
 
 /// <summary>
 /// Plans its hops as the autopilot does, with a person's limits: it sees and decides a quarter of a second late,
-/// each press lands up to 60 ms early or late, and no two presses come within 0.15 s. It knows nothing of a
-/// level but what it sees, and has one try.
+/// each press or hold lands up to 60 ms early or late, and no two presses come within 0.15 s. It knows nothing of
+/// a level but what it sees, nor where its hand will miss, and has one try.
 /// </summary>
 internal sealed class AttentivePlayer(int seed) : Person(seed)
 {
@@ -20,25 +20,24 @@ internal sealed class AttentivePlayer(int seed) : Person(seed)
     private const int LateFrames = 15;
     private const float Sloppiness = 0.06f;
     private const int ClosestPresses = 9;
+    private const int PressFrames = 2;
     private const float WorthOfProgress = 0.7f;
 
-    // What the finger has been told to do and has not done yet, by frame: down or up.
-    private readonly List<(int Frame, bool IsDown)> orders = [];
+    // What the finger has been told to do and has not done yet, in the order the hand does it: down or up, at
+    // the frame the hand does it and at the frame it was meant for, which is all the player knows of it.
+    private readonly List<Order> orders = [];
     private readonly Finger[] foreseen = new Finger[(int)(LateFrames * GameDriver.FrameLength / GameTime.StepLength)];
 
     private Sight sight = null!;
     private HopPlanner planner = null!;
     private Finger planned = Finger.Lifting;
     private int lastPress = int.MinValue / 2;
-    private float furthest;
-    private float stalled;
 
     protected override void Begin(GameDriver game, string name)
     {
         var level = game.Find<Level>();
         sight = new Sight(LevelCatalog.LayoutOf(name));
         planner = new HopPlanner(sight, level.GetLimitHeightCalculator()!, level.GetFailHeightCalculator()!);
-        furthest = game.Find<PlayerMovement>().Position.X;
     }
 
     protected override bool IsDown(GameDriver game, PlayerMovement cube)
@@ -57,8 +56,6 @@ internal sealed class AttentivePlayer(int seed) : Person(seed)
 
     private void Decide(PlayerMovement cube)
     {
-        stalled = cube.Position.X > furthest + 0.1f ? 0f : stalled + FramesPerBeat * GameDriver.FrameLength;
-        furthest = MathF.Max(furthest, cube.Position.X);
         sight.Look(cube.Position.XY, [], isShielded: cube.Object.FindAllBelow<Shield>().Any());
         var toy = cube.Object.FindAllBelow<WornToy>().FirstOrDefault();
         var rules = HopRules.Of(cube, toy);
@@ -73,44 +70,49 @@ internal sealed class AttentivePlayer(int seed) : Person(seed)
 
         var later = planner.Foresee(now, rules, Foreseen());
         var last = planned;
-        planned = planner.Choose(last, later, rules, WorthOfProgress * (1f + 2f * stalled));
-        var at = Frame + LateFrames + (int)MathF.Round(Dice.Between(-Sloppiness, Sloppiness) / GameDriver.FrameLength);
+        planned = planner.Choose(last, later, rules, WorthOfProgress * (1f + 2f * Stalled));
+        var meantAt = Frame + LateFrames;
+        var at = meantAt + (int)MathF.Round(Dice.Between(-Sloppiness, Sloppiness) / GameDriver.FrameLength);
         switch (planned)
         {
             case Finger.Tapping:
-                at = Math.Max(at, lastPress + ClosestPresses);
-                lastPress = at;
-                Order(at, isDown: true);
-                Order(at + 2 + Dice.Below(2), isDown: false);
+                Tell(Press(at), meantAt, isDown: true);
+                Tell(lastPress + PressFrames + Dice.Below(2), meantAt + PressFrames, isDown: false);
                 break;
-            // A hold always follows a press, which the finger then keeps down instead of lifting.
+            // A hold follows a press, and reaches the finger as late as a tap would: if the press has been
+            // lifted by then, the finger goes down again.
             case Finger.Holding when last == Finger.Tapping:
-                orders.RemoveAll(order => !order.IsDown);
+                if (orders.RemoveAll(order => !order.IsDown && order.Frame >= at) == 0)
+                    Tell(Press(at), meantAt, isDown: true);
                 break;
             case Finger.Lifting or Finger.Resting when last == Finger.Holding:
-                Order(at, isDown: false);
+                Tell(Math.Max(at, lastPress + 1), meantAt, isDown: false);
                 break;
         }
     }
 
-    private void Order(int frame, bool isDown)
+    private int Press(int at) => lastPress = Math.Max(at, lastPress + ClosestPresses);
+
+    private void Tell(int frame, int meantFrame, bool isDown)
     {
-        orders.Add((frame, isDown));
-        orders.Sort((one, other) => one.Frame.CompareTo(other.Frame));
+        var index = orders.FindIndex(order => order.Frame > frame);
+        orders.Insert(index < 0 ? orders.Count : index, new Order(frame, meantFrame, isDown));
     }
 
-    // The physics steps up to the moment being decided about, and what the finger will be doing in each.
+    // The physics steps up to the moment being decided about, and what the player means the finger to be doing
+    // in each; what was meant before now and is not done yet, it takes to happen at once.
     private ReadOnlySpan<Finger> Foreseen()
     {
+        var pending = orders.OrderBy(order => order.Meant).ToList();
         var (isDown, next) = (Pointer.IsHeld, 0);
         for (var step = 0; step < foreseen.Length; step++)
         {
             var frame = Frame + (step + 1) * GameTime.StepLength / GameDriver.FrameLength;
             var isPressed = false;
-            for (; next < orders.Count && orders[next].Frame <= frame; next++)
+            for (; next < pending.Count && pending[next].Meant <= frame; next++)
             {
-                isPressed |= orders[next].IsDown && !isDown;
-                isDown = orders[next].IsDown;
+                isPressed |= pending[next].IsDown && !isDown;
+                isDown = pending[next].IsDown;
             }
 
             foreseen[step] = isPressed ? Finger.Tapping : isDown ? Finger.Holding : Finger.Resting;
@@ -118,4 +120,6 @@ internal sealed class AttentivePlayer(int seed) : Person(seed)
 
         return foreseen;
     }
+
+    private readonly record struct Order(int Frame, int Meant, bool IsDown);
 }
