@@ -14,6 +14,7 @@ public class SurfaceTests
     [InlineData("- run: {length: 30, things: [wall: 3]}", "slowest", -9f, -1f)]
     [InlineData("- run: {length: 30, things: [bamboo: 4]}", "furthest", 16f, 30f)]
     [InlineData("- run: {length: 30, things: [crate: 4]}", "coins", 15f, 15f)]
+    [InlineData("[run: 4, planks, run: 30]", "lowest", -40f, -3f)]
     [InlineData("[run: 2, planks, run: 30]", "lowest", -40f, -3f)]
     public void A_surface_pushes_throws_slides_or_gives_way(string track, string measure, float least, float most)
     {

@@ -11,8 +11,10 @@ public sealed partial class PlayerSensor : ICollisionListener
     private const float sqrSmokeEffectCollisionVelocityTreshold = 65f;
     private const float FallSmokeLifetime = 1f;
 
-    // A contact this much upright is a landing on top of the ground, not a brush against its side.
+    // A contact pushing the cube up this much is a landing on top of the ground, not a brush against its side nor a
+    // bump of the head; one pushing it back this much is the side of ground ahead.
     private const float LandingNormal = 0.7f;
+    private const float SideNormal = 0.7f;
 
     private readonly List<PhysicsCollider> grounds = [];
     private float lastWallImpactTime = float.MinValue;
@@ -64,11 +66,15 @@ public sealed partial class PlayerSensor : ICollisionListener
     private void LandOnBreakable(IBreakable surface)
     {
         playerMovement.OnGrounded(true);
+        playerMovement.OnFootingGaveWay();
         surfaceInteractionHandler.HandleBreakableSurfaceCollision(surface);
     }
 
+    // A wall that the cube has all but topped does not throw it back: the cube gets up.
     private void HitWall()
     {
+        if (playerMovement.TryStepUp())
+            return;
         lastWallImpactTime = GameTime.Now;
         playerMovement.OnWallHit();
         toyInteractionHandler.TryCloseWings(0f);
@@ -77,8 +83,10 @@ public sealed partial class PlayerSensor : ICollisionListener
     private void Land(Collision collision)
     {
         AddGround(collision.Collider);
-        if (collision.Body is null && MathF.Abs(collision.Normal.Y) > LandingNormal)
+        if (collision.Body is null && collision.Normal.Y > LandingNormal)
             playerMovement.OnLandedOnGround();
+        else if (collision.Body is null && collision.Normal.X < -SideNormal)
+            playerMovement.TryStepUp();
         if (collision.RelativeVelocity.LengthSquared() <= sqrSmokeEffectCollisionVelocityTreshold)
             return;
         PrefabLibrary.Instance.FallSmokeEffectPrefab

@@ -10,8 +10,10 @@ public sealed class SurfaceInteractionHandler : Component
 
     public void HandleBreakableSurfaceTrigger(IBreakable surface, Vec3 velocity)
     {
-        if (surface.TryBreakTrough(velocity))
-            playerMovement.AddBreakTroughHitBackForce();
+        if (!surface.TryBreakTrough(velocity))
+            return;
+        playerMovement.AddBreakTroughHitBackForce();
+        playerMovement.OnFootingGaveWay();
     }
 
     public void HandleBreakableSurfaceCollision(IBreakable surface) => surface.Break();

@@ -48,6 +48,7 @@ public sealed partial class PlayerMovement : Component
         if (!jumpingEnabled)
             return;
         isGrounded = horizontalPositionCorrectionEnabled = false;
+        takeOffs++;
         accelerationEnabled = rotationCorrectionEnabled = true;
         rb.AngularVelocity = Vec3.Zero;
         if (IsUsingWings)
@@ -63,8 +64,11 @@ public sealed partial class PlayerMovement : Component
 
     public void ChangeVelocityY(float y) => rb.Velocity = new Vec3(Velocity.X, y, 0f);
 
-    public void OverridePositionAndRotation(Vec3 position, Quat rotation) =>
+    public void OverridePositionAndRotation(Vec3 position, Quat rotation)
+    {
         (rb.Position, rb.Rotation) = (position, rotation * Heading);
+        takeOffs++;
+    }
 
     public void Freeze() => rb.IsKinematic = true;
 
@@ -119,6 +123,7 @@ public sealed partial class PlayerMovement : Component
     {
         accelerationEnabled = false;
         ChangeVelocity(Vec3.Up * speed);
+        takeOffs++;
     }
 
     private void AlignWith(float x)
