@@ -1,3 +1,4 @@
+using Content.Look;
 using Gameplay.PlayerBase;
 
 namespace Tests.Runner;
@@ -27,16 +28,26 @@ public class ObstacleTests
     [InlineData("stack: {at: 12, size: 2, plus: 2}, roller: 16", 8f, "hurt")]
     public void A_danger_hurts_the_cube_in_its_way_unless_it_wears_a_shield(string danger, float x, string outcome)
     {
-        Assert.Equal(outcome, Wait(danger, x, shielded: false));
-        Assert.Equal("unhurt", Wait(danger, x, shielded: true));
+        Assert.Equal(outcome, Wait(danger, x, shielded: false, out var glows));
+        Assert.Equal("unhurt", Wait(danger, x, shielded: true, out _));
+        Assert.Equal(outcome == "killed", glows);
     }
 
-    private static string Wait(string danger, float x, bool shielded)
+    // What kills at any number glows red-hot, unlit, and nothing that only halves does.
+    private static bool GlowsRedHot(TestGame game)
+    {
+        Rgba32 redHot = Palette.RedHot;
+        return game.FindAll<MeshView>().Any(view => view.Materials.Any(material => material.Shading == Shading.Unlit)
+            && view.Mesh.Vertices.Any(vertex => vertex.Color == redHot));
+    }
+
+    private static string Wait(string danger, float x, bool shielded, out bool glows)
     {
         using var game = TestGame.OnTrack($"- run: {{length: 30, things: [{(shielded ? "shield: 3, " : "")}{danger}]}}")
             .AtDegree(Degree);
         game.HopPast(4.5f);
         game.RunUntil(() => game.Cube.Velocity.Length() < 0.1f);
+        glows = GlowsRedHot(game);
 
         game.Cube.OverridePositionAndRotation(new Vec3(x, 0.5f, 0f), Quat.Identity);
         for (var waited = 0f; waited < 6f && Outcome(game) == "unhurt"; waited += 0.1f)

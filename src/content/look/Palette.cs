@@ -42,9 +42,13 @@ public static class Palette
     public static readonly Rgba Snow = Rgba.Hex(0xF3F8FF);
     public static readonly Rgba Night = Rgba.Hex(0x2B2D66);
 
-    // Whatever hurts is dark steel with red, and nothing else is.
+    // Whatever hurts is dark steel with red, and nothing else is. What ends the run at any number is the same steel,
+    // its edges red-hot and glowing, and a skull on it.
     public static readonly Rgba Steel = Rgba.Hex(0x3C4258);
     public static readonly Rgba Danger = Rgba.Hex(0xFF2638);
+    public static readonly Rgba RedHot = Rgba.Hex(0xFF5A1F);
+    public static readonly Rgba WhiteHot = Rgba.Hex(0xFFE27A);
+    public static readonly Rgba Bone = Rgba.Hex(0xFFF1D6);
 
     /// <summary>Cube colours by degree modulo ten: 1024, 2, 4, 8 and so on. Neighbours lie far apart in hue.</summary>
     public static readonly IReadOnlyList<Rgba> Cubes = [Coral, Sky, Orange, Green, Pink, Indigo, Yellow, Teal, Purple, Lime];

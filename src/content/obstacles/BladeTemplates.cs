@@ -1,3 +1,4 @@
+using Content.Hints;
 using Gameplay.Obstacles;
 
 namespace Content.Obstacles;
@@ -12,11 +13,15 @@ public static class BladeTemplates
         .Place(FrameModels.ChoppingBoard)
         .ToMesh();
 
-    public static Template<Guillotine> Guillotine(float rest) => new("Guillotine", root =>
+    /// <summary>With a hint, a sign over it tells what its skull means: the first level that has one shows it.</summary>
+    public static Template<Guillotine> Guillotine(float rest, bool hint) => new("Guillotine", root =>
     {
+        if (hint)
+            root.AddSign("A skull breaks\nany number!", Vec3.Up * (GuillotineHeight + 0.2f));
         var gfx = root.AddChild("Gfx");
         gfx.AddModel(GuillotineFrame);
         var blade = gfx.AddModel(HazardModels.GuillotineBlade, Materials.Shiny).Object;
+        blade.AddModel(HazardModels.GuillotineGlow, Materials.Unlit);
         blade.AddHurtbox(new Vec3(0.15f, 1.1f, 3f), new Vec3(0f, 1f, 0f), Hurtboxes.Kills);
         return root.Add(new Guillotine
         {

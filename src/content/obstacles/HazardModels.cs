@@ -1,6 +1,9 @@
 namespace Content.Obstacles;
 
-/// <summary>The parts that hurt: all dark steel with red.</summary>
+/// <summary>
+/// The parts that hurt: all dark steel with red. What kills at any number also has a glowing part, drawn unlit, that
+/// holds its red-hot edges and its skull.
+/// </summary>
 public static class HazardModels
 {
     public const float DrumRadius = 0.55f;
@@ -15,12 +18,39 @@ public static class HazardModels
         .Add(Shapes.Lathe([new(0.16f, 0.52f), new(0f, 1f)], 7), Palette.Danger)
         .ToMesh();
 
+    // The red tip of a thorn, a hair bigger, so that drawn over it the tip glows.
+    private static readonly Mesh HotTip = new Model()
+        .Add(Shapes.Lathe([new(0.17f, 0.51f), new(0f, 1.01f)], 7), Palette.RedHot)
+        .ToMesh();
+
+    // Facing -x, the way the cube comes from, about a third of a unit high.
+    private static readonly Mesh Skull = new Model()
+        .Add(Shapes.Sphere(0.15f, 10), Palette.Bone, new(0, 0.04f, 0), scale: new Vec3(0.35f, 1f, 1.1f))
+        .Add(Shapes.Box(0.05f, 0.12f, 0.2f, 0.03f), Palette.Bone, new(0, -0.1f, 0))
+        .AddPairInDepth(Shapes.Sphere(0.045f, 6), Palette.Ink, new(-0.04f, 0.05f, 0.065f), scale: new Vec3(0.6f, 1f, 1f))
+        .Add(Shapes.Box(0.04f, 0.035f, 0.03f), Palette.Ink, new(-0.04f, -0.03f, 0))
+        .ToMesh();
+
     /// <summary>One unit of a bed of spikes.</summary>
     public static Mesh SpikeRow { get; } = new Model()
         .Add(Shapes.Box(1f, 0.16f, 2.7f, 0.05f), Palette.Steel, new(0, 0.06f, 0))
         .Place(Thorn, new(-0.22f, 0.1f, 0), scale: SpikeHeight)
         .AddPairInDepth(Thorn, Palette.White, new(-0.22f, 0.1f, 1f), scale: new Vec3(SpikeHeight))
         .AddPairInDepth(Thorn, Palette.White, new(0.22f, 0.1f, 0.5f), scale: new Vec3(SpikeHeight))
+        .ToMesh();
+
+    /// <summary>The glow of a deadly bed's unit: red-hot tips, and a skull on its front.</summary>
+    public static Mesh SpikeRowGlow { get; } = new Model()
+        .Place(HotTip, new(-0.22f, 0.1f, 0), scale: SpikeHeight)
+        .AddPairInDepth(HotTip, Palette.White, new(-0.22f, 0.1f, 1f), scale: new Vec3(SpikeHeight))
+        .AddPairInDepth(HotTip, Palette.White, new(0.22f, 0.1f, 0.5f), scale: new Vec3(SpikeHeight))
+        .ToMesh();
+
+    /// <summary>A skull plate on a post, for the front corner of a deadly bed nearest the camera, facing -x.</summary>
+    public static Mesh SkullPlate { get; } = new Model()
+        .Add(Shapes.Cylinder(0.05f, 0.5f, sides: 6), Palette.Steel, new(0, 0.25f, 0))
+        .Add(Shapes.Box(0.1f, 0.72f, 0.72f, 0.06f), Palette.Steel, new(0, 0.85f, 0))
+        .Place(Skull, new(-0.06f, 0.86f, 0), scale: 2f)
         .ToMesh();
 
     /// <summary>A spiked roller whose axle runs along z.</summary>
@@ -52,9 +82,16 @@ public static class HazardModels
     /// <summary>A slanted blade across the track, its lowest corner at the origin's height.</summary>
     public static Mesh GuillotineBlade { get; } = new Model()
         .Add(Shapes.Prism([new(-1.5f, 0.28f), new(1.5f, 0.88f), new(1.5f, 1.5f), new(-1.5f, 1.5f)], 0.2f, 0.04f), Edge, turn: new(0, 90, 0))
-        .Add(Shapes.Prism([new(-1.5f, 0f), new(1.5f, 0.6f), new(1.5f, 0.9f), new(-1.5f, 0.3f)], 0.16f, 0.06f), Palette.Danger, turn: new(0, 90, 0))
         .Add(Shapes.Box(0.42f, 0.4f, 3.1f, 0.08f), Palette.Steel, new(0, 1.6f, 0))
         .AddPairInDepth(Shapes.Sphere(0.1f, 6), Palette.Silver, new(-0.2f, 1.6f, 0.9f))
+        .ToMesh();
+
+    /// <summary>The guillotine blade's glow: its red-hot cutting edge, and a skull on either face.</summary>
+    public static Mesh GuillotineGlow { get; } = new Model()
+        .Add(Shapes.Prism([new(-1.5f, 0f), new(1.5f, 0.6f), new(1.5f, 0.9f), new(-1.5f, 0.3f)], 0.16f, 0.06f), Palette.RedHot, turn: new(0, 90, 0))
+        .Add(Shapes.Prism([new(-1.5f, 0.02f), new(1.5f, 0.62f), new(1.5f, 0.7f), new(-1.5f, 0.1f)], 0.18f, 0.03f), Palette.WhiteHot, turn: new(0, 90, 0))
+        .Place(Skull, new(-0.11f, 1.05f, 0), scale: 2f)
+        .Place(Skull, new(0.11f, 1.05f, 0), new(0, 180, 0), 2f)
         .ToMesh();
 
     /// <summary>A cook's knife: the origin is in its handle, and its blade runs along +z.</summary>

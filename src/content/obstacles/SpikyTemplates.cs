@@ -58,7 +58,14 @@ public static class SpikyTemplates
         var bed = root.AddChild("Bed");
         bed.Transform.LocalRotation = Quat.FromDegrees(hangs ? 180f : 0f, 0f, 0f);
         for (var i = 0; i < length; i++)
+        {
             bed.AddModel(HazardModels.SpikeRow, Materials.Shiny, Vec3.Right * (i + 0.5f));
+            if (kills)
+                bed.AddModel(HazardModels.SpikeRowGlow, Materials.Unlit, Vec3.Right * (i + 0.5f));
+        }
+
+        if (kills)
+            bed.AddModel(HazardModels.SkullPlate, Materials.Shiny, new Vec3(-0.1f, 0f, 1.15f));
         bed.AddHurtbox(new Vec3(length - 0.4f, 0.6f, 2.6f), new Vec3(length / 2f, 0.3f, 0f), kills ? Hurtboxes.Kills : Hurtboxes.Splits);
         return root.Add(new Spike());
     });

@@ -12,6 +12,7 @@ internal static class TrackShots
     {
         ["spikes"] = "spikes: {at: 4, length: 3}, ledge: {at: [4, 4.5], length: 4}, spikes: {at: [5, 3.8], hanging: true}",
         ["guillotine"] = "guillotine: 5",
+        ["deadly-spikes"] = "spikes: {at: 4, length: 2}, spikes: {at: 8, length: 2, deadly: true}",
         ["knife"] = "knife: 5",
         ["crossbow"] = "crossbow: 4",
         ["pendulum"] = "pendulum: 5",

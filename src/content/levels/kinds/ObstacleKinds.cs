@@ -8,7 +8,7 @@ internal static class ObstacleKinds
     public static Kind[] All { get; } =
     [
         Obstacle("spikes", entry => SpikyTemplates.Spikes(entry.Int("length", 2), entry.Flag("hanging"), entry.Flag("deadly"))),
-        Obstacle("guillotine", entry => BladeTemplates.Guillotine(entry.Float("rest", 1.3f))),
+        Obstacle("guillotine", entry => BladeTemplates.Guillotine(entry.Float("rest", 1.3f), entry.Flag("hint"))),
         Obstacle("knife", entry => BladeTemplates.Knife(entry.Float("rest", 1f))),
         Obstacle("crossbow", entry => CrossbowTemplates.Crossbow(entry.Float("height", 1.5f), entry.Float("rest", 0.5f))),
         Obstacle("pendulum", entry => SpikyTemplates.Pendulum(
