@@ -66,6 +66,39 @@ public class BoosterTests
         Assert.False(game.HasFailed);
     }
 
+    // Once the booster was used in its lesson, a retry of the level plays without it, the button ready at once.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_lesson_done_does_not_come_back_on_a_retry(bool isUsed, bool showsAgain)
+    {
+        const string lesson = "Too small? Double your cube!";
+        using var game = TestGame.OnTrack(
+            "- run: {length: 40, things: [booster_tutorial: {at: 12, booster: double_value}]}",
+            save => save.LevelNumber = GameFlowData.doubleValueTutorialLevel);
+        game.AddTrigger(ColliderTags.Fatal, x: 22f);
+        game.HopUntil(() => game.Shows(lesson));
+        game.Run(0.4f);
+        if (isUsed)
+            game.Click("Double Value");
+        game.HopUntil(() => game.HasFailed);
+        game.Run(1f);
+
+        game.Click("Try Again");
+        game.Run(0.5f);
+        var shown = false;
+        for (var frame = 0; frame < 600 && game.Cube.Position.X < 20f && !shown; frame++)
+        {
+            if (game.Cube.Velocity.Length() < 0.1f)
+                game.Tap();
+            game.Frames();
+            shown = game.Shows(lesson);
+        }
+
+        Assert.Equal(showsAgain, shown);
+        Assert.True(shown || BoosterManager.Instance.doubleValueButton.Responds, "Without its lesson the button stayed off.");
+    }
+
     [Theory]
     [InlineData(20000, 0, 3, 5000, 0)]
     [InlineData(10000, 6000, 3, 0, 1000)]

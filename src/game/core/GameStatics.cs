@@ -3,6 +3,7 @@ using BuildingLayer.Map;
 using Gameplay.LevelBase.WaypointTracking;
 using Gameplay.PlayerBase.EndLevel;
 using GameplayMeta.MergeAndBuildGameplay;
+using Gameplay.Boosters;
 using Managers;
 
 namespace Core;
@@ -18,5 +19,6 @@ public static class GameStatics
         Checkpoint.CheckpointData = default;
         MapSceneData.areaToLoad = null;
         PlayerInventoryInterface.ForgetCubes();
+        BoosterManager.ForgetLessons();
     }
 }

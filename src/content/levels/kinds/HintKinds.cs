@@ -5,14 +5,22 @@ using Gameplay.Tutorials;
 
 namespace Content.Levels;
 
-/// <summary>The hints of the first level and the boosters' tutorials.</summary>
+/// <summary>The hints of the first level, the boosters' tutorials, and signs that show how a part is played.</summary>
 internal static class HintKinds
 {
     public static Kind[] All { get; } =
     [
         new ThingKind("first_hints", FirstHints),
         new ThingKind("booster_tutorial", BoosterLesson),
+        new ThingKind("sign", Sign),
     ];
+
+    // A sign whose arrow points at `at`; lines are broken by a vertical bar.
+    private static void Sign(LevelLayout layout, Entry entry, Vec2 at)
+    {
+        var text = entry["text"].Node.Text().Replace(" | ", "\n");
+        layout.Place("Sign", at, place => place.AddSign(text, Vec3.Zero));
+    }
 
     private static void FirstHints(LevelLayout layout, Entry entry, Vec2 at)
     {

@@ -37,6 +37,8 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
     private bool tutorialMode;
     private bool shopOpen;
 
+    private static int lessonDoneOnLevel = -1;
+
     private static BoosterData Stock => PlayerDataManager.PlayerData.BoosterData;
 
     private static int LevelNumber => PlayerDataManager.PlayerData.LevelNumber;
@@ -51,6 +53,12 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
     public static bool DoesLevelHasTutorial() =>
         LevelNumber is GameFlowData.doubleValueTutorialLevel or GameFlowData.cubeMagnetTutorialLevel
         && !LevelManager.IsCurrentLevelBonusLevel();
+
+    /// <summary>A tutorial level whose lesson has not yet been done: once the booster was used, a retry skips it.</summary>
+    public static bool IsLessonDue() => DoesLevelHasTutorial() && lessonDoneOnLevel != LevelNumber;
+
+    /// <summary>A new game, or a test, starts with every lesson still to give.</summary>
+    public static void ForgetLessons() => lessonDoneOnLevel = -1;
 
     public void UpdateBoosterValues()
     {
@@ -75,7 +83,7 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
         magnet.Prepare(cubeMagnetDuration, player.Position, Vec3.One, Quat.Identity, holder, EndCubeMagnet);
         SetMagnetButton(false);
         if (tutorialMode)
-            tutorialHandler.OnBoosterUsed();
+            LessonDone();
         Stock.CubeMagnetBoosterCount--;
         UpdateBoosterValues();
     }
@@ -99,7 +107,7 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
         UpdateBoosterValues();
         if (tutorialMode)
         {
-            tutorialHandler.OnBoosterUsed();
+            LessonDone();
             SetDoubleValueButton(false);
         }
     }
@@ -146,7 +154,7 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
         UpdateBoosterValues();
         doubleValueButton.Object.Active = IsBoosterUnlocked(BoosterType.DoubleValue);
         cubeMagnetButton.Object.Active = IsBoosterUnlocked(BoosterType.CubeMagnet);
-        if (!DoesLevelHasTutorial())
+        if (!IsLessonDue())
         {
             tutorialHandler.Terminate();
             return;
@@ -171,6 +179,12 @@ public sealed class BoosterManager : NonPersistentSceneSingleton<BoosterManager>
 
     private UiButton ButtonOf(BoosterType boosterType) =>
         boosterType == BoosterType.CubeMagnet ? cubeMagnetButton : doubleValueButton;
+
+    private void LessonDone()
+    {
+        tutorialHandler.OnBoosterUsed();
+        lessonDoneOnLevel = LevelNumber;
+    }
 
     private void OnTutorialEnd()
     {

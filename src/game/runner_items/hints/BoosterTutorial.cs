@@ -12,13 +12,13 @@ public sealed class BoosterTutorial : Component
 
     public void StartTutorial()
     {
-        if (BoosterManager.DoesLevelHasTutorial())
+        if (BoosterManager.IsLessonDue())
             BoosterManager.Instance.StartTutorial(boosterType, out boosterTutorialHandler, focusObject.Position);
     }
 
     public void EndTutorial()
     {
-        if (BoosterManager.DoesLevelHasTutorial() && boosterTutorialHandler.Exists())
+        if (boosterTutorialHandler.Exists())
             boosterTutorialHandler.EndActiveTutorial();
     }
 }
