@@ -1,8 +1,8 @@
 namespace Content.Obstacles;
 
 /// <summary>
-/// The parts that hurt: all dark steel with red. What kills at any number also has a glowing part, drawn unlit, that
-/// holds its red-hot edges and its skull.
+/// The parts that hurt: all dark steel with red. What kills at any number also glows: its red-hot edges are drawn
+/// unlit, and it bears a skull.
 /// </summary>
 public static class HazardModels
 {

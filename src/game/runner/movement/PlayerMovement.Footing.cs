@@ -38,6 +38,7 @@ public sealed partial class PlayerMovement
     private readonly RayHit[] footingHits = new RayHit[8];
     private readonly bool[] footing = new bool[2 * FootingReach + 1];
     private float gaveWayAt = float.MinValue;
+
     // Counts the moves that set the cube going by a rule of their own: hops, merges and placings.
     private int takeOffs;
 
@@ -99,6 +100,7 @@ public sealed partial class PlayerMovement
         var rise = top - (Position.Y - HalfCube);
         if (rise <= 0f || rise > StepUpMargin)
             return false;
+        // A hair above the top, so that the cube is drawn on over it rather than into its edge.
         rb.Position = new Vec3(Position.X, top + HalfCube + 0.01f, Position.Z);
         ChangeVelocityY(MathF.Max(Velocity.Y, 0f));
         StartRoutine(StepOnto(Position.X + HalfCube + SafeFromEdge));
