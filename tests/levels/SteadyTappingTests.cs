@@ -1,4 +1,5 @@
 using Content.Levels;
+using Playtest.Driving;
 using Playtest.Piloting;
 
 namespace Tests.Levels;
@@ -10,7 +11,7 @@ public sealed class SteadyTappingTests
     private static readonly int[] FramesPerTap = [.. Enumerable.Range(0, 11).Select(i => 10 + 5 * i)];
 
     public static TheoryData<string> HardLevels { get; } =
-        [.. LevelCatalog.RegularNames.Where(name => int.Parse(name) % 10 == 0)];
+        [.. LevelCatalog.RegularNames.Where(LevelStarts.IsHard)];
 
     public static TheoryData<string> BonusLevels { get; } = [.. LevelCatalog.BonusNames];
 

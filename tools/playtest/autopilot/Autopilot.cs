@@ -25,15 +25,14 @@ public sealed class Autopilot
     private readonly HopPlanner planner;
     private readonly List<Aim> advice;
     private readonly Queue<Pause> pauses;
-    private readonly float endX;
+    private readonly Headway headway;
     private Finger finger;
     private float rested;
-    private float stalled;
 
     public Autopilot(GameDriver game, LevelLayout layout, Variation? variation = null)
     {
         var level = game.Find<Level>();
-        (this.game, cube, endX) = (game, game.Find<PlayerMovement>(), level.GetEndPoint().X);
+        (this.game, cube, headway) = (game, game.Find<PlayerMovement>(), new Headway(game, Patience));
         sight = new Sight(layout);
         planner = new HopPlanner(sight, level.GetLimitHeightCalculator()!, level.GetFailHeightCalculator()!);
         advice = [.. layout.Aims, .. variation?.Aims ?? []];
@@ -62,7 +61,7 @@ public sealed class Autopilot
         {
             PlayBeat();
             Observe();
-            if (!cube.Enabled || stalled > Patience)
+            if (headway.IsOver && !Run.IsFinished)
             {
                 Run.Mishaps.Add(Place);
                 break;
@@ -77,9 +76,9 @@ public sealed class Autopilot
     private void PlayBeat()
     {
         var isPausing = IsPausing();
-        Move(Choose(isPausing ? -10f : WorthOfProgress * (1f + 2f * stalled)));
+        Move(Choose(isPausing ? -10f : WorthOfProgress * (1f + 2f * headway.Stalled)));
         Run.Seconds += HopPlanner.Beat;
-        stalled = Place.X > Run.FurthestX + 0.1f || isPausing ? 0f : stalled + HopPlanner.Beat;
+        headway.Pass(HopPlanner.Beat, isWaiting: isPausing);
     }
 
     private void Move(Finger next)
@@ -135,7 +134,6 @@ public sealed class Autopilot
             Run.Checkpoints.TryAdd(passed.CheckpointIndex, passed);
 
         (Run.Degree, Run.Stars, Run.Coins) = (degree, stars, Player.CollectedMoneyInLevel);
-        Run.FurthestX = MathF.Max(Run.FurthestX, Place.X);
-        Run.IsFinished = Place.X >= endX && cube.Enabled;
+        (Run.FurthestX, Run.IsFinished) = (headway.FurthestX, headway.IsFinished);
     }
 }

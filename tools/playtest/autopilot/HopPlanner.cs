@@ -1,7 +1,7 @@
 namespace Playtest.Piloting;
 
 /// <summary>What the finger does during a beat. Only a jetpack is worth holding on, and lifting, for.</summary>
-internal enum Finger
+public enum Finger
 {
     Resting,
     Tapping,

@@ -1,4 +1,3 @@
-using Gameplay.LevelBase;
 using Gameplay.PlayerBase;
 using Playtest.Driving;
 
@@ -7,8 +6,8 @@ namespace Playtest.Piloting;
 /// <summary>A player who does nothing but tap at one steady rhythm, from the start of a level.</summary>
 public static class SteadyTapper
 {
-    // Two minutes, longer than any level takes, for a cube that hops on the spot against a cliff.
-    private const int Patience = 120 * 60;
+    // Seconds, longer than any wait for a moving platform, for a cube that hops on the spot against a cliff.
+    private const float Patience = 30f;
 
     private static readonly Vec2 TapPoint = GameScreen.Size * new Vec2(0.5f, 0.4f);
 
@@ -20,10 +19,10 @@ public static class SteadyTapper
     {
         using var game = new GameDriver(LevelStarts.Of(name));
         var cube = game.Find<PlayerMovement>();
-        var (start, end) = (cube.Position.X, game.Find<Level>().GetEndPoint().X);
+        var headway = new Headway(game, Patience);
         game.Tap();
         game.Frames(phase);
-        for (var frame = 0; frame < Patience && cube.Enabled && cube.Position.X < end; frame++)
+        for (var frame = 0; !headway.IsOver; frame++)
         {
             if (frame % period == 0)
                 game.Press(TapPoint);
@@ -31,8 +30,9 @@ public static class SteadyTapper
                 game.Release();
             else
                 game.Frames();
+            headway.Pass(GameDriver.FrameLength);
         }
 
-        return (cube.Enabled && cube.Position.X >= end, (cube.Position.X - start) / (end - start));
+        return (headway.IsFinished, (cube.Position.X - headway.StartX) / (headway.EndX - headway.StartX));
     }
 }

@@ -15,6 +15,7 @@ internal sealed class PeopleTable(IReadOnlyList<LevelFigures> levels)
     private const float HardMost = 0.6f;
     private const float MostDrop = 0.25f;
     private const int Before = 5;
+    private const int LastEarlyLevel = 9;
     private const float Bucket = 5f;
     private const int PlacesShown = 3;
 
@@ -57,9 +58,9 @@ internal sealed class PeopleTable(IReadOnlyList<LevelFigures> levels)
             yield break;
         }
 
-        if (level.Number <= 9 && casual < EarlyCasual)
+        if (level.Number <= LastEarlyLevel && casual < EarlyCasual)
             yield return $"casual below {EarlyCasual:P0}";
-        if (level.Number <= 9 && attentive < EarlyAttentive)
+        if (level.Number <= LastEarlyLevel && attentive < EarlyAttentive)
             yield return $"attentive below {EarlyAttentive:P0}";
         if (attentive < RegularAttentive)
             yield return $"attentive below {RegularAttentive:P0}";

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using Content.Levels;
+using Playtest.Driving;
 
 namespace Playtest.People;
 
@@ -13,10 +14,21 @@ internal static class PeopleVerb
 {
     private const string WorkerOption = "--worker";
 
+    // The levels are tuned on these, and the continuous check plays others.
+    private const string TuningSeeds = "101-160";
+
+    // A level's tries are shared among processes, so that a long level does not keep the others waiting.
+    private const int SeedsAProcess = 20;
+
     public static Command Create()
     {
         var levels = new Argument<string[]>("level") { Description = "Such as 3, 1-12 or bonus-2; by default all." };
-        var runs = new Option<int>("--runs") { Description = "Tries by each person.", DefaultValueFactory = _ => 20 };
+        var seeds = new Option<string>("--seeds")
+        {
+            Description = "The tries, one for each seed, such as 201-260. Levels are tuned on the default; "
+                + "a check on seeds that tuning never used tells whether they hold.",
+            DefaultValueFactory = _ => TuningSeeds,
+        };
         var jobs = new Option<int>("--jobs")
         {
             Description = "Levels played side by side, each in a process of its own.",
@@ -27,17 +39,17 @@ internal static class PeopleVerb
         var trace = new Option<int>("--trace") { Description = "Plays one seed here, and shows how each try ended." };
         var verb = new Command("people", "Has a casual and an attentive player try levels, and tells how they fared.")
         {
-            levels, runs, jobs, check, worker, trace,
+            levels, seeds, jobs, check, worker, trace,
         };
         verb.SetAction(given =>
         {
             var names = NamesOf(given.GetValue(levels) ?? []);
-            var count = given.GetValue(runs);
+            var tries = RangeOf(given.GetValue(seeds)!);
             if (given.GetValue(trace) is > 0 and var seed)
                 return Trace(names, seed);
             return given.GetValue(worker)
-                ? Work(names, count)
-                : Run(names, count, given.GetValue(jobs), given.GetValue(check));
+                ? Work(names, tries)
+                : Run(names, tries, given.GetValue(jobs), given.GetValue(check));
         });
         return verb;
     }
@@ -48,48 +60,57 @@ internal static class PeopleVerb
             return [.. LevelCatalog.RegularNames, .. LevelCatalog.BonusNames];
         return
         [
-            .. given.SelectMany(name => name.Split('-') is [var from, var to] && int.TryParse(from, out var first)
-                ? Enumerable.Range(first, int.Parse(to) - first + 1).Select(number => $"{number:00}")
+            .. given.SelectMany(name => name.Split('-') is [var from, _] && int.TryParse(from, out _)
+                ? RangeOf(name).Select(number => $"{number:00}")
                 : [name.PadLeft(2, '0')]),
         ];
     }
 
-    private static int Run(string[] names, int runs, int jobs, bool check)
+    // "21-80", or one number.
+    private static IEnumerable<int> RangeOf(string given)
+    {
+        var ends = given.Split('-').Select(end => int.Parse(end, CultureInfo.InvariantCulture)).ToArray();
+        return Enumerable.Range(ends[0], ends[^1] - ends[0] + 1);
+    }
+
+    private static int Run(string[] names, IEnumerable<int> seeds, int jobs, bool check)
     {
         var watch = Stopwatch.StartNew();
-        var played = new Dictionary<string, LevelFigures>();
+        var tries = seeds.ToList();
+        var played = new List<LevelFigures>();
         var gate = new SemaphoreSlim(jobs);
-        var tasks = names.Select(async name =>
+        var tasks = names.SelectMany(name => tries.Chunk(SeedsAProcess).Select(async chunk =>
         {
             await gate.WaitAsync();
             try
             {
-                var figures = await Task.Run(() => PlayElsewhere(name, runs));
+                var figures = await Task.Run(() => PlayElsewhere(name, chunk));
                 lock (played)
-                    played[name] = figures;
+                    played.Add(figures);
             }
             finally
             {
                 gate.Release();
             }
-        });
+        }));
         Task.WaitAll([.. tasks]);
 
-        var table = new PeopleTable([.. names.Select(name => played[name])]);
+        var table = new PeopleTable([.. names.Select(name => LevelFigures.Join(name, played))]);
         table.Print(Console.Out);
         Console.WriteLine(
-            $"{names.Length} levels, {runs} tries by each person, in {watch.Elapsed.TotalSeconds:F0} s.");
+            $"{names.Length} levels, seeds {tries[0]} to {tries[^1]} by each person, "
+            + $"in {watch.Elapsed.TotalSeconds:F0} s.");
         return check && table.Misses > 0 ? 1 : 0;
     }
 
-    // The game keeps static state, so each level is played by a process of its own.
-    private static LevelFigures PlayElsewhere(string name, int runs)
+    // The game keeps static state, so each level is played by processes of its own.
+    private static LevelFigures PlayElsewhere(string name, int[] seeds)
     {
         var program = Environment.ProcessPath!;
         var start = new ProcessStartInfo(program) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(program) == "dotnet")
             start.ArgumentList.Add(typeof(PeopleVerb).Assembly.Location);
-        foreach (var argument in new[] { "people", name, "--runs", $"{runs}", WorkerOption })
+        foreach (var argument in new[] { "people", name, "--seeds", $"{seeds[0]}-{seeds[^1]}", WorkerOption })
             start.ArgumentList.Add(argument);
 
         using var process = Process.Start(start)!;
@@ -116,11 +137,11 @@ internal static class PeopleVerb
         return 0;
     }
 
-    private static int Work(string[] names, int runs)
+    private static int Work(string[] names, IEnumerable<int> seeds)
     {
         foreach (var name in names)
         {
-            for (var seed = 1; seed <= runs; seed++)
+            foreach (var seed in seeds)
             {
                 Console.WriteLine(LevelFigures.Line(name, "casual", new CasualPlayer(seed).Play(name)));
                 Console.WriteLine(LevelFigures.Line(name, "attentive", new AttentivePlayer(seed).Play(name)));
@@ -134,15 +155,23 @@ internal static class PeopleVerb
 /// <summary>How the tries at one level went, for each kind of person.</summary>
 internal sealed record LevelFigures(string Name, IReadOnlyList<Attempt> Casual, IReadOnlyList<Attempt> Attentive)
 {
-    public bool IsBonus => Name.StartsWith("bonus-", StringComparison.Ordinal);
+    public bool IsBonus => LevelStarts.IsBonus(Name);
 
     public int Number => IsBonus ? 0 : int.Parse(Name, CultureInfo.InvariantCulture);
 
-    public bool IsHard => !IsBonus && Number % 10 == 0;
+    public bool IsHard => LevelStarts.IsHard(Name);
 
     public static string Line(string name, string person, Attempt attempt) => string.Create(
         CultureInfo.InvariantCulture,
         $"{name} {person} {(attempt.IsFinished ? 1 : 0)} {attempt.EndX:F1} {(attempt.IsStuck ? 1 : 0)}");
+
+    /// <summary>The tries at one level, gathered from each process that played some of them.</summary>
+    public static LevelFigures Join(string name, IEnumerable<LevelFigures> parts)
+    {
+        var ofLevel = parts.Where(part => part.Name == name).ToList();
+        return new LevelFigures(
+            name, [.. ofLevel.SelectMany(part => part.Casual)], [.. ofLevel.SelectMany(part => part.Attentive)]);
+    }
 
     public static LevelFigures Parse(string name, IEnumerable<string> lines)
     {

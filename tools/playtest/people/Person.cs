@@ -1,5 +1,4 @@
 using Gameplay.Boosters;
-using Gameplay.LevelBase;
 using Gameplay.PlayerBase;
 using Playtest.Driving;
 
@@ -25,24 +24,27 @@ internal abstract class Person(int seed)
 
     protected int Frame { get; private set; }
 
+    private Headway headway = null!;
+
     /// <summary>The cube's last two seconds, a line every tenth of a second: to see how a try ended.</summary>
     public Queue<string> Path { get; } = new();
+
+    /// <summary>Seconds since the cube last came further, for a person who grows bolder as they wait.</summary>
+    protected float Stalled => headway.Stalled;
 
     /// <summary>Plays a level, such as "03", on the save of a player who has come that far.</summary>
     public Attempt Play(string name)
     {
         using var game = new GameDriver(LevelStarts.Of(name) with { Seed = seed });
         var cube = game.Find<PlayerMovement>();
-        var end = game.Find<Level>().GetEndPoint().X;
         var boosters = game.Find<BoosterManager>();
-        var (furthest, stalled, lessonSeen) = (cube.Position.X, 0f, 0f);
+        var lessonSeen = 0f;
+        headway = new Headway(game, Patience);
         game.Tap();
         Begin(game, name);
 
-        for (; Frame < MostSeconds / GameDriver.FrameLength; Frame++)
+        for (; Frame < MostSeconds / GameDriver.FrameLength && !headway.IsOver; Frame++)
         {
-            if (!cube.Enabled || cube.Position.X >= end || stalled > Patience)
-                break;
             if (lessonSeen >= 0f && LessonButton(game, boosters) is { } lesson
                 && (lessonSeen += GameDriver.FrameLength) > LessonReaction)
             {
@@ -68,12 +70,10 @@ internal abstract class Person(int seed)
             if (Frame % 6 == 0)
                 Path.Enqueue(FormattableString.Invariant(
                     $"({cube.Position.X:F2} {cube.Position.Y:F2}) v({cube.Velocity.X:F1} {cube.Velocity.Y:F1}) d{PlayerItem.GetDegree()}{(cube.IsUsingJetpack ? " jetpack" : "")}{(isDown ? " down" : "")}"));
-            stalled = cube.Position.X > furthest + 0.1f ? 0f : stalled + GameDriver.FrameLength;
-            furthest = MathF.Max(furthest, cube.Position.X);
+            headway.Pass(GameDriver.FrameLength);
         }
 
-        var isFinished = cube.Enabled && cube.Position.X >= end;
-        return new Attempt(isFinished, cube.Position.X, IsStuck: !isFinished && cube.Enabled);
+        return new Attempt(headway.IsFinished, cube.Position.X, IsStuck: !headway.IsFinished && cube.Enabled);
     }
 
     /// <summary>Looks at the level once the tap to play has been made.</summary>
