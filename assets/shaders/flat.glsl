@@ -37,15 +37,30 @@ float coverage(int at)
 }
 #endif
 
+#ifdef ONE_SAMPLE
+// A letter's edge crosses one pixel, as the pixel's own square would see it.
+const float EdgeSharpness = 1.0;
+#else
+const float EdgeSharpness = 0.9;
+#endif
+
 void main()
 {
     pixel = tint;
 #ifdef TEXTURED
+#ifdef ONE_SAMPLE
+    // As four samples would see it: four reads spread over the pixel, each from a level of twice the detail.
+    vec2 across = dFdx(uv.xy) * 0.25;
+    vec2 up = dFdy(uv.xy) * 0.25;
+    pixel *= 0.25 * (texture(picture, uv.xy - across - up, -1.0) + texture(picture, uv.xy + across - up, -1.0)
+        + texture(picture, uv.xy - across + up, -1.0) + texture(picture, uv.xy + across + up, -1.0));
+#else
     pixel *= texture(picture, uv.xy);
+#endif
 #endif
 #ifdef GLYPHS
     float field = texture(picture, uv.xy).r;
-    float pixelsPerStep = 0.9 / max(length(vec2(dFdx(field), dFdy(field))), 0.004);
+    float pixelsPerStep = EdgeSharpness / max(length(vec2(dFdx(field), dFdy(field))), 0.004);
     vec2 inkAndFace = clamp((field - vec2(abs(uv.z), 0.5)) * pixelsPerStep + 0.5, 0.0, 1.0);
     pixel *= uv.z < 0.0 ? inkAndFace.x - inkAndFace.y : inkAndFace.x;
 #endif
