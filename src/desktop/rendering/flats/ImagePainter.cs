@@ -81,24 +81,25 @@ internal sealed class ImagePainter(QuadBatch quads, PictureStore pictures, bool 
                 continue;
 
             uv = uv with { Max = uv.PointAt(shown.Size / part.Size) };
-            (shown, uv) = Grown(shown, uv);
+            (shown, uv) = Grown(shown, uv, frame, fringe);
             quads.Add(
                 Corner(shown, uv, new(0f, 0f)), Corner(shown, uv, new(0f, 1f)),
                 Corner(shown, uv, new(1f, 1f)), Corner(shown, uv, new(1f, 0f)));
         }
     }
 
-    // The slices on the image's sides reach a fringe further, their pictures running on at the same scale.
-    private (Box2 Part, Box2 Uv) Grown(Box2 part, Box2 uv)
+    /// <summary>
+    /// A slice that lies on the sides of the whole image reaches a fringe further there, its picture running on at
+    /// the same scale.
+    /// </summary>
+    internal static (Box2 Part, Box2 Uv) Grown(Box2 part, Box2 uv, Box2 whole, Vec2 fringe)
     {
         var uvPerUnit = uv.Size / part.Size;
-        var (before, after) = (Outwards(part.Min, frame.Min), Outwards(part.Max, frame.Max));
+        var before = new Vec2(part.Min.X == whole.Min.X ? fringe.X : 0f, part.Min.Y == whole.Min.Y ? fringe.Y : 0f);
+        var after = new Vec2(part.Max.X == whole.Max.X ? fringe.X : 0f, part.Max.Y == whole.Max.Y ? fringe.Y : 0f);
         return (new Box2(part.Min - before, part.Max + after),
             new Box2(uv.Min - before * uvPerUnit, uv.Max + after * uvPerUnit));
     }
-
-    private Vec2 Outwards(Vec2 side, Vec2 frameSide) =>
-        new(side.X == frameSide.X ? fringe.X : 0f, side.Y == frameSide.Y ? fringe.Y : 0f);
 
     // In the rectangle's own units, as far as a pixel reaches along each of its sides.
     private Vec2 OnePixel(Vec2 middle, in Viewpoint view)
