@@ -51,6 +51,7 @@ internal sealed class ShaderFamily(GpuDevice gpu, string name)
         var defines = string.Concat(features.ToString().Split(", ").Select(feature =>
             $"#define {System.Text.Json.JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature)}\n"));
         defines += gpu.Driver.IsSoftware ? "#define THRIFTY\n" : "";
+        defines += gpu.Driver.Samples == 1 ? "#define ONE_SAMPLE\n" : "";
         var program = gpu.Made(gl.CreateProgram());
         Attach(program, ShaderType.VertexShader, $"#define VERTEX\n{defines}");
         Attach(program, ShaderType.FragmentShader, $"#define FRAGMENT\n{defines}");

@@ -14,7 +14,7 @@ internal sealed class FlatPainter
     {
         Quads = new QuadBatch(gpu);
         Text = new TextPainter(gpu, Quads);
-        images = new ImagePainter(Quads, pictures);
+        images = new ImagePainter(Quads, pictures, smoothsOwnEdges: gpu.Driver.Samples == 1);
         particles = new ParticlePainter(Quads, pictures);
         ribbons = new RibbonPainter(Quads, pictures);
     }
@@ -27,7 +27,7 @@ internal sealed class FlatPainter
         switch (drawable)
         {
             case Graphic { Alpha: <= 0f }: break;
-            case UiImage image: images.Paint(image, alpha); break;
+            case UiImage image: images.Paint(image, view, alpha); break;
             case SpriteView sprite: images.Paint(sprite, alpha); break;
             case TextLabel label: Text.Paint(label, alpha); break;
             case ParticleEmitter emitter: particles.Paint(emitter, view, alpha); break;

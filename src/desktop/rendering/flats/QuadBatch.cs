@@ -10,7 +10,10 @@ namespace Desktop.Rendering;
 /// For text, the value of the distance field at which the ink ends; negated for a hollow letter.
 /// </param>
 /// <param name="Color">Premultiplied, see <see cref="QuadBatch.Ink"/>.</param>
-internal readonly record struct FlatVertex(Vec3 Position, Vec2 Uv, float Edge, Rgba32 Color);
+/// <param name="Frame">
+/// For a shape that smooths its own edges, the place in it, from -1 to 1 at its sides; nothing else leaves it 0.
+/// </param>
+internal readonly record struct FlatVertex(Vec3 Position, Vec2 Uv, float Edge, Rgba32 Color, Vec2 Frame = default);
 
 /// <summary>Draws quads in the order given, each run with the same texture in a single call.</summary>
 internal sealed unsafe class QuadBatch
@@ -37,7 +40,7 @@ internal sealed unsafe class QuadBatch
         gl.BindVertexArray(vertexArray);
         gpu.Upload<ushort>(BufferTargetARB.ElementArrayBuffer, gpu.Made(gl.GenBuffer()), indices, isForOneDraw: false);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        new VertexLayout(gl, sizeof(FlatVertex)).Floats(3).Floats(3).Color();
+        new VertexLayout(gl, sizeof(FlatVertex)).Floats(3).Floats(3).Color().Floats(2);
     }
 
     /// <summary>Flush before changing either of these.</summary>
